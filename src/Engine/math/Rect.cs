@@ -1,0 +1,28 @@
+namespace Matchkeep.Engine;
+
+/// <summary>An upright rectangle from its bottom-left to its top-right corner.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Centre => (Min + Max) / 2;
+
+    public float Width => Max.X - Min.X;
+
+    public float Height => Max.Y - Min.Y;
+
+    public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Overlaps(Rect other) =>
+        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+
+    /// <summary>The smallest upright rectangle around this one after a transform.</summary>
+    public Rect Transformed(in Matrix3x2 matrix)
+    {
+        var across = Vector2.Abs(new(matrix.M11, matrix.M12)) * Width;
+        var up = Vector2.Abs(new(matrix.M21, matrix.M22)) * Height;
+        return Around(Vector2.Transform(Centre, matrix), across + up);
+    }
+}
