@@ -34,6 +34,7 @@ public static class Runtime
         Lifecycle.RunFrame();
         Routines.ResumeAll();
         Timers.RunDue();
+        Tweens.Update(Time.Delta, Time.RealDelta);
         Lifecycle.RunLateFrame();
 
         // What this frame has activated is started before it is first drawn.
@@ -56,6 +57,7 @@ public static class Runtime
     {
         Lifecycle.Broadcast(Callback.Quitting);
         Scenes.Clear();
+        Tweens.Reset();
         Preferences.Close();
         Input.Reset();
         Time.Reset();
@@ -71,6 +73,7 @@ public static class Runtime
         {
             Input.BeginFixedStep();
             Lifecycle.RunFixedStep();
+            Triggers.Step();
         }
         Input.EndFixedSteps();
         Time.Delta = frameSeconds;

@@ -1,0 +1,98 @@
+namespace Matchkeep.Engine;
+
+/// <summary>All running tweens, played in the order of their making.</summary>
+public static class Tweens
+{
+    /// <summary>A longer frame is played in slices, so that fast-forwarded things still end in their order.</summary>
+    const float LongestSlice = 0.025f;
+
+    static readonly List<Tween> running = [];
+
+    public static int Count => running.Count(IsRunning);
+
+    /// <summary>Runs a callback later. With no delay that is the next tween update, also while time stands still.</summary>
+    public static Timeline Delay(float seconds, Action callback) => new Timeline().Wait(seconds).Then(callback);
+
+    /// <summary>Reports a number on its way from one value to another.</summary>
+    public static Motion Value(Entity? target, float from, float to, float seconds, Action<float> show) =>
+        new(target, seconds, () => progress => show(float.Lerp(from, to, progress)));
+
+    /// <summary>Takes a number from whatever it is when the tween starts to an end value.</summary>
+    public static Motion Number(Entity? target, Func<float> read, Action<float> write, float end, float seconds) =>
+        new(
+            target,
+            seconds,
+            () =>
+            {
+                var start = read();
+                return progress => write(float.Lerp(start, end, progress));
+            }
+        );
+
+    public static bool IsPlaying(Entity target) =>
+        running.Exists(tween => IsRunning(tween) && tween.Touches(other => other == target));
+
+    public static void KillAll() => ForEach(tween => tween.Kill());
+
+    public static void Kill(string id, bool complete = false) =>
+        ForEach(tween =>
+        {
+            if (tween.Id == id)
+                tween.Kill(complete);
+        });
+
+    /// <summary>Kills the tweens of exactly this node or component.</summary>
+    public static void Kill(Entity? target, bool complete = false) => KillTargets(other => other == target, complete);
+
+    /// <summary>Kills the tweens of a node, of the nodes below it and of all their components.</summary>
+    public static void KillWithin(Node root) =>
+        KillTargets(target => (target as Node ?? ((Component)target).Node).IsWithin(root), complete: false);
+
+    internal static void Add(Tween tween) => running.Add(tween);
+
+    internal static void Update(float seconds, float unscaledSeconds)
+    {
+        var slices = Math.Max(1, (int)MathF.Ceiling(seconds / LongestSlice));
+        for (var slice = 0; slice < slices; slice++)
+        {
+            // What a callback makes waits for the next pass; otherwise a call that renews itself would never let go.
+            for (int i = 0, count = running.Count; i < count; i++)
+                Advance(running[i], (running[i].IgnoresTimeScale ? unscaledSeconds : seconds) / (double)slices);
+            running.RemoveAll(static tween => !IsRunning(tween));
+        }
+    }
+
+    internal static void Reset()
+    {
+        KillAll();
+        running.Clear();
+    }
+
+    static bool IsRunning(Tween tween) => tween.Owner is null && tween.IsAlive;
+
+    static void Advance(Tween tween, double seconds)
+    {
+        try
+        {
+            if (tween.Owner is null)
+                tween.Advance(seconds);
+        }
+        catch (Exception error)
+        {
+            tween.Kill();
+            Log.Exception(error);
+        }
+    }
+
+    static void KillTargets(Predicate<Entity> matches, bool complete) =>
+        ForEach(tween => tween.KillTargets(matches, complete));
+
+    static void ForEach(Action<Tween> visit)
+    {
+        for (int i = 0, count = running.Count; i < count; i++)
+        {
+            if (IsRunning(running[i]))
+                visit(running[i]);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Matchkeep;
+
+/// <summary>The callback of tween ends and page hooks.</summary>
+public delegate void EventHandler();

@@ -1,0 +1,44 @@
+namespace Matchkeep;
+
+/// <summary>
+/// One lending of a pooled copy. A delayed step keeps it to learn whether the copy is still the thing it was meant for.
+/// </summary>
+public readonly struct Loan
+{
+    readonly Node? node;
+    readonly LoanStamp? stamp;
+    readonly int number;
+
+    Loan(Node node)
+    {
+        (this.node, stamp) = (node, node.Get<LoanStamp>());
+        number = stamp?.Number ?? 0;
+    }
+
+    /// <summary>False once the copy has gone back to its pool or been destroyed, even if it has been lent again since.</summary>
+    public bool IsCurrent => node.Exists() && (stamp is null || (stamp.IsLent && stamp.Number == number));
+
+    /// <summary>The present lending of a node. That of a node from no pool lasts as long as the node.</summary>
+    public static Loan Of(Node node) => new(node);
+
+    /// <summary>A delayed call that is dropped if this lending has ended by then.</summary>
+    public Timeline Delay(float seconds, Action step)
+    {
+        var loan = this;
+        return Tweens.Delay(
+            seconds,
+            () =>
+            {
+                if (loan.IsCurrent)
+                    step();
+            }
+        );
+    }
+}
+
+/// <summary>Marks a pooled copy and counts its lendings.</summary>
+sealed class LoanStamp : Component
+{
+    public int Number;
+    public bool IsLent;
+}
