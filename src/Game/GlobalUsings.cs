@@ -1,1 +1,3 @@
+global using Matchkeep.QM.PVP;
 global using Matchkeep.QuillMere;
+global using Matchkeep.qx;
