@@ -13,7 +13,7 @@ public partial class Node
     /// <summary>Multiplies the alpha of everything drawn at and below this node.</summary>
     public float Alpha { get; set; } = 1;
 
-    public Shade Shade { get; set; }
+    public virtual Shade Shade { get; set; }
 
     /// <summary>Higher orders are drawn later, within the nearest group above. Equal ones keep the tree's order.</summary>
     public int Order { get; set; }

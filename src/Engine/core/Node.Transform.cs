@@ -142,8 +142,7 @@ public partial class Node
             return Vector3.Transform(point, inverse);
 
         // Flat things may have a z scale of 0, which must not stop them from being placed or hit.
-        var flat = new Matrix3x2(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
-        return Matrix3x2.Invert(flat, out var flatInverse)
+        return Matrix3x2.Invert(matrix.Flattened, out var flatInverse)
             ? new Vector3(Vector2.Transform(point.XY, flatInverse), 0)
             : point - matrix.Translation;
     }

@@ -36,6 +36,9 @@ public static class Input
     /// <summary>The node that typed text goes to; it or one of its components is an <see cref="ITextHandler"/>.</summary>
     internal static Node? TextFocus { get; set; }
 
+    /// <summary>The front-most widget that takes the pointer at a screen position, if any covers the world there.</summary>
+    public static Widget? WidgetAt(Vector2 position) => PointerRouter.Hit(position);
+
     public static bool WasPressed(Key key) => PressedKeys.Contains(key);
 
     /// <summary>Whether that character was typed in this frame, outside any text field.</summary>
@@ -58,6 +61,7 @@ public static class Input
     {
         inFrame = TakeMotions(inFrame.Unchanged);
         PassToFixedSteps(inFrame);
+        PointerRouter.Route(inFrame, wheel);
         wheel = 0;
         TakeStrokes();
     }
@@ -80,6 +84,7 @@ public static class Input
         Motions.Clear();
         ForFixedSteps.Clear();
         Strokes.Clear();
+        PointerRouter.Reset();
         (inFrame, inFixedStep, pressReachesFixedSteps, wheel, TextFocus) = (default, default, false, 0, null);
     }
 

@@ -12,4 +12,10 @@ public static class Vectors
     {
         public Vector3 XY0 => new(vector, 0);
     }
+
+    extension(Matrix4x4 matrix)
+    {
+        /// <summary>What the transform does to the plane z = 0, seen from the front.</summary>
+        public Matrix3x2 Flattened => new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
+    }
 }

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Matchkeep.Engine;
+
+/// <summary>The filters that tint, shade and flash pictures. Their values are rounded so that a fade reuses a few.</summary>
+static class ColorFilters
+{
+    const float Levels = 31;
+    const float Brightening = 0.07f;
+    const float Greying = 0.9f;
+
+    static readonly Dictionary<int, SKColorFilter> Made = [];
+
+    /// <summary>Null if the picture is to be drawn as it is.</summary>
+    public static SKColorFilter? For(Color tint, Shade shade, float flash)
+    {
+        if (tint is { R: >= 1, G: >= 1, B: >= 1 } && shade == Shade.None && flash <= 0)
+            return null;
+        var (red, green, blue, white) = (Level(tint.R), Level(tint.G), Level(tint.B), Level(flash));
+        var key = red | green << 5 | blue << 10 | white << 15 | (int)shade << 20;
+        if (!Made.TryGetValue(key, out var filter))
+            Made[key] = filter = Make(new Vector3(red, green, blue) / Levels, shade, white / Levels);
+        return filter;
+    }
+
+    static int Level(float value) => (int)(Math.Clamp(value, 0, 1) * Levels + 0.5f);
+
+    static SKColorFilter Make(Vector3 tint, Shade shade, float flash)
+    {
+        var luminance = new Vector3(0.27f, 0.53f, 0.1f);
+        var matrix = new float[20];
+        for (var channel = 0; channel < 3; channel++)
+        {
+            var own = Vector3.Zero.WithElement(channel, 1);
+            var weights = Vector3.Lerp(own, luminance, shade == Shade.Grey ? Greying : 0) * tint * (1 - flash);
+            weights.CopyTo(matrix, channel * 5);
+            matrix[channel * 5 + 4] = flash + (shade == Shade.Bright ? Brightening : 0);
+        }
+        matrix[18] = 1;
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+}
