@@ -44,7 +44,7 @@ public sealed partial class qxUtil
 
     public static DateTime ParseTime(string? text) => TryParseTime(text, out var time) ? time : LongAgo;
 
-    static bool TryParseTime(string? text, out DateTime time) =>
+    public static bool TryParseTime(string? text, out DateTime time) =>
         DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
         || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out time);
 }
