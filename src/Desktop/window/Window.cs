@@ -1,0 +1,118 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Matchkeep.Desktop;
+
+/// <summary>The game's window.</summary>
+sealed unsafe class Window : IDisposable
+{
+    const string Title = "Matchkeep";
+    const float ShareOfDesktop = 0.9f;
+    const int SmallestDivisor = 6;
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    readonly SDL_Window* handle;
+    readonly IPainter painter;
+
+    Window(SDL_Window* handle, IPainter painter)
+    {
+        this.handle = handle;
+        this.painter = painter;
+        SDL_SetWindowMinimumSize(handle, Screen.Width / SmallestDivisor, Screen.Height / SmallestDivisor);
+        WindowIcon.SetOn(handle);
+    }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>The size in the pointer's units, which on a dense screen are larger than pixels.</summary>
+    public SKSizeI Size
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSize(handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    SKSizeI Pixels
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public static Window Open()
+    {
+        SDL_SetAppMetadata(Title, default(Utf8String), "matchkeep");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Where it finds no display, SDL may settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("there is no display to open the window on.");
+
+        OpenGlPainter.ChooseFormat();
+        var handle = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is not null)
+        {
+            if (OpenGlPainter.For(handle) is { } painter)
+                return new(handle, painter);
+            SDL_DestroyWindow(handle);
+        }
+
+        handle = Create(Flags);
+        if (handle is null)
+            throw new LaunchException($"the window could not be opened ({SDL_GetError()}).");
+        return new(handle, new SoftwarePainter(handle));
+    }
+
+    public static void SetKeepAwake(bool awake)
+    {
+        if (awake == SDL_ScreenSaverEnabled())
+            _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    /// <summary>Shows what is drawn on a canvas of the given width and height.</summary>
+    public void Draw(Action<SKCanvas, int, int> draw)
+    {
+        var pixels = Pixels;
+        draw(painter.CanvasFor(pixels), pixels.Width, pixels.Height);
+        painter.Present();
+    }
+
+    /// <summary>Text entry brings up input methods and on-screen keyboards, so it is on only while it is wanted.</summary>
+    public void SetTextEntry(bool wanted)
+    {
+        if (wanted != IsEnteringText)
+            _ = wanted ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+    }
+
+    public bool IsEnteringText => SDL_TextInputActive(handle);
+
+    public void Flash() => SDL_FlashWindow(handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
+    public override string ToString() => $"{Pixels.Width}x{Pixels.Height}, {painter.Name}";
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        SDL_Rect desktop;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? (int)MathF.Round(desktop.h * ShareOfDesktop)
+            : Screen.Height / 2;
+        return SDL_CreateWindow(Title, height * Screen.Width / Screen.Height, height, flags);
+    }
+}

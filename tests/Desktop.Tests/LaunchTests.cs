@@ -1,0 +1,71 @@
+namespace Matchkeep.Tests;
+
+public class LaunchTests : DesktopTest
+{
+    [Fact]
+    public void Without_a_display_the_game_says_so_in_one_line()
+    {
+        using var game = new GameProcess(["--profile", Profile]);
+
+        AssertRefused(game, "no display");
+    }
+
+    [Fact]
+    public void Without_an_audio_device_the_game_runs_in_silence()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Play(screen, "SDL_AUDIO_DRIVER=absent");
+
+        game.WaitForLine("No audio device");
+
+        AssertEndsCleanly(game);
+    }
+
+    [Fact]
+    public void A_profile_serves_one_process_at_a_time_and_is_free_again_after_a_kill()
+    {
+        using var screen = new VirtualScreen();
+        using (var first = Play(screen))
+        {
+            first.WaitForLine("Window open");
+            using var second = Play(screen);
+            AssertRefused(second, "in use by another Matchkeep");
+        }
+
+        using var third = Play(screen);
+        third.WaitForLine("Window open");
+        AssertEndsCleanly(third);
+    }
+
+    [Fact]
+    public void A_damaged_database_is_named_and_left_as_it_is()
+    {
+        var database = Path.Combine(
+            Directory.CreateDirectory(Path.Combine(Profile, "server")).FullName,
+            "matchkeep.db"
+        );
+        var rubbish = new string('?', 5000);
+        File.WriteAllText(database, rubbish);
+
+        using var screen = new VirtualScreen();
+        using var game = Play(screen);
+
+        AssertRefused(game, database);
+        Assert.Equal(rubbish, File.ReadAllText(database));
+    }
+
+    [Fact]
+    public async Task The_server_alone_needs_no_display_and_refuses_a_taken_address()
+    {
+        using var server = new GameProcess(["serve", "--data", Profile, "--urls", "http://127.0.0.1:0"]);
+        var url = server.WaitForLine("--server").Split()[^1];
+        using var http = new HttpClient();
+        using var form = new FormUrlEncodedContent([new("version", "1.0.0"), new("platform", "ANDROID")]);
+        (await http.PostAsync($"{url}/checkVersion", form)).EnsureSuccessStatusCode();
+
+        using var rival = new GameProcess(["serve", "--data", Path.Combine(Profile, "rival"), "--urls", url]);
+
+        AssertRefused(rival, url);
+        AssertEndsCleanly(server);
+    }
+}
