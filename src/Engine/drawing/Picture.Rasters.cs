@@ -93,7 +93,8 @@ public sealed partial class Picture
         return rasters[index].Image ??= Rasterise(MathF.Pow(2, (index + SmallestStep) / (float)StepsPerDoubling));
     }
 
-    SKImage Rasterise(float scale)
+    /// <summary>A new image at that multiple of the native size, for the caller to dispose.</summary>
+    public SKImage Rasterise(float scale)
     {
         scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
         var (width, height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
