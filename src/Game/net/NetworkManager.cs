@@ -18,6 +18,11 @@ public sealed partial class NetworkManager : MonoSingleton<NetworkManager>
 
     public string _nick => Preferences.GetString("NICK");
 
+    /// <summary>Empty while the player is signed out.</summary>
+    public string _userKey => CredentialStore.Read(CredentialStore.UserKey);
+
+    public string _secretKey => CredentialStore.Read(CredentialStore.SecretKey);
+
     public void RestartClient()
     {
         Tweens.KillAll();

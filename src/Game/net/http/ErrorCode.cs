@@ -1,0 +1,18 @@
+namespace Matchkeep;
+
+/// <summary>The codes that the client raises or acts on. Each has its text in the table "OS_error_Lang".</summary>
+public static class ErrorCode
+{
+    public const int NoAnswer = 100;
+    public const int SessionExpired = 105;
+    public const int SocialSignInFailed = 106;
+    public const int ServiceStateChanged = 107;
+    public const int UpdateRequired = 112;
+    public const int AdLimitReached = 901;
+    public const int NotEnoughGold = 1101;
+    public const int NotEnoughGems = 1102;
+    public const int PurchaseSucceeded = 2000;
+    public const int PurchaseFailed = 2001;
+
+    public static string TextOf(int code) => qxJsonTable.getLocalData("OS_error_Lang", code.ToString(), "");
+}

@@ -1,0 +1,124 @@
+using System.Collections;
+using System.Globalization;
+
+namespace Matchkeep.QM.Http;
+
+/// <summary>
+/// The road to the game server. Answers are handed out on the main thread, inside a frame, and a request outlives the
+/// scene that sent it.
+/// </summary>
+public sealed class HttpRequest : Singleton<HttpRequest>
+{
+    /// <summary>The <see cref="serviceState"/> of a server that is not under maintenance.</summary>
+    public const int InService = 1;
+
+    /// <summary>Lets the screen react to an answer before a notice about it appears.</summary>
+    const float NoticeDelay = 0.1f;
+
+    public static int serviceState = InService;
+
+    int unanswered;
+
+    public HttpRequest() => keepAlive = true;
+
+    /// <summary>How many requests have been sent whose answers have not yet been handed out.</summary>
+    public static int InFlight => isInstanceAlive ? instance.unanswered : 0;
+
+    static IRequestDisplay? Display => Scenes.Find<IRequestDisplay>();
+
+    /// <summary>A copy of the form with the fields that every request carries.</summary>
+    public static Form MakePostData(Form? form, bool useSession)
+    {
+        var network = NetworkManager.Instance!;
+        var complete = new Form(form ?? [])
+        {
+            { "version", network._version },
+            { "language", qxJsonTable.getLocalCode() },
+            { "platform", "ANDROID" },
+        };
+        if (useSession)
+            complete.Add("sessionKey", network._sessionKey);
+        return complete;
+    }
+
+    public static void sendHttpPostRequest(string uri, Form form, List<HttpResponseCallback?> callbacks)
+    {
+        Display?.ShowLoading();
+        Start(uri, form, callbacks);
+    }
+
+    public static void checkServerState(Json reply)
+    {
+        if (!reply.Has("maintenance", out var maintenance))
+            return;
+
+        serviceState = maintenance["state"].AsInt;
+        if (serviceState != InService && Display is not null)
+            qxUtil.DelayCallback(NoticeDelay, () => Display?.StartCheckServerState());
+    }
+
+    static void Start(string uri, Form form, List<HttpResponseCallback?> callbacks) =>
+        instance.StartRoutine(instance.PostRequest(uri, form, callbacks));
+
+    IEnumerator PostRequest(string uri, Form form, List<HttpResponseCallback?> callbacks)
+    {
+        var exchange = Exchange.PostAsync(uri, form);
+        unanswered++;
+        yield return Wait.Until(() => exchange.IsCompleted);
+        unanswered--;
+
+        Display?.HideLoading();
+        if (exchange.Result.Succeeded)
+            DeliverReply(exchange.Result.Body, callbacks);
+        else
+            DeliverFailure(exchange.Result.Body, callbacks, resend: () => Start(uri, form, callbacks));
+    }
+
+    static void DeliverReply(string body, List<HttpResponseCallback?> callbacks)
+    {
+        var reply = Json.Parse(body);
+        if (reply.IsObject || reply.IsArray)
+        {
+            checkServerState(reply);
+            Notify(callbacks, 0, body);
+        }
+        else
+            Notify(callbacks, ErrorCode.NoAnswer, null);
+    }
+
+    static void DeliverFailure(string body, List<HttpResponseCallback?> callbacks, Action resend)
+    {
+        // A code of 0 or less would read as success to the callbacks, so it counts as no code.
+        if (!int.TryParse(body, CultureInfo.InvariantCulture, out var code) || code <= 0)
+        {
+            ShowError(ErrorCode.NoAnswer, resend);
+            return;
+        }
+
+        ShowError(code, resend);
+        try
+        {
+            Notify(callbacks, code, null);
+        }
+        catch (Exception exception)
+        {
+            // The screen may be left waiting, so the player is offered another try.
+            Log.Exception(exception);
+            ShowError(ErrorCode.NoAnswer, resend);
+        }
+    }
+
+    static void Notify(List<HttpResponseCallback?> callbacks, int code, string? body) =>
+        callbacks.ForEach(callback => callback?.Invoke(code, body));
+
+    static void ShowError(int code, Action resend)
+    {
+        var onOk = code switch
+        {
+            ErrorCode.NoAnswer => resend,
+            ErrorCode.SessionExpired => () => NetworkManager.Instance?.RestartClient(),
+            _ => null,
+        };
+        qxUtil.DelayCallback(NoticeDelay, () => Display?.ShowRequestError(code, onOk));
+    }
+}
