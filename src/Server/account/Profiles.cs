@@ -50,13 +50,18 @@ sealed class Profiles : Feature
     static JsonObject ShowProfile(Request request)
     {
         var id = request.Accounts.FindByNick(request.Form.Text("nick")) ?? throw Refusal.UnknownPlayer();
-        return new() { ["info"] = request.For(id, other => Profile(other.Player)) };
+        return new() { ["info"] = Profile(request.Accounts.Load(id)) };
     }
 
     static JsonObject Profile(Player player)
     {
         var profile = new JsonObject();
         AddCard(player, profile);
+        foreach (var (index, weaponId) in player.Decks[player.ShownDeck].Weapons.Index())
+        {
+            profile[$"weaponId{index + 1}"] = weaponId;
+            profile[$"wLevel{index + 1}"] = player.Weapons[weaponId].Level;
+        }
         return profile;
     }
 
@@ -69,5 +74,6 @@ sealed class Profiles : Feature
         card["tier"] = player.Tier;
         card["pvpBestRank"] = player.PvpStanding.BestRank;
         card["infinityBestRank"] = player.TowerStanding.BestRank;
+        card["infinityBestWave"] = player.Tower.BestWave;
     }
 }

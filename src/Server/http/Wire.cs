@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Matchkeep.Server;
 
@@ -13,13 +12,6 @@ public static class Wire
     public static int Flag(bool set) => set ? 1 : 0;
 
     public static JsonArray Array<T>(IEnumerable<T> items, Func<T, JsonNode> shape) => [.. items.Select(shape)];
-
-    /// <summary>Serialises a list that never changes once. Each call of the result gives a node for one reply.</summary>
-    public static Func<JsonArray> Constant(Func<JsonArray> build)
-    {
-        var element = new Lazy<JsonElement>(() => JsonElement.Parse(build().ToJsonString()));
-        return () => JsonArray.Create(element.Value)!;
-    }
 
     /// <summary>The member that several features fill together, made by whichever comes first.</summary>
     public static JsonObject Section(this JsonObject reply, string name) =>

@@ -16,7 +16,7 @@ public enum PrizeKind
 /// Something to be given, as tables write it: <c>{ kind: Gems, amount: 20 }</c> or <c>{ kind: Chest, item: 3 }</c>.
 /// A weapon's amount is its pieces.
 /// </summary>
-public sealed record Prize
+public sealed record Prize : IChecked
 {
     public required PrizeKind Kind { get; init; }
     public int Amount { get; init; } = 1;
@@ -39,6 +39,18 @@ public sealed record Prize
             Item = id,
             Amount = pieces,
         };
+
+    public void Check(Tables tables)
+    {
+        var exists = Kind switch
+        {
+            PrizeKind.Chest => tables.Chests.Has(Item),
+            PrizeKind.Weapon => tables.Weapons.Has(Item),
+            PrizeKind.Castle => tables.Castles.Has(Item),
+            _ => Enum.IsDefined(Kind),
+        };
+        TableFault.Unless(exists && Amount > 0, $"{Amount} of {Kind} {Item} is no prize");
+    }
 
     /// <summary>The prize as a row of a table that the client shows.</summary>
     public JsonObject ToRow() =>

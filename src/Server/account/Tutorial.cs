@@ -1,0 +1,39 @@
+namespace Matchkeep.Server;
+
+/// <summary>The account's way through the tutorial.</summary>
+sealed class Tutorial : Feature
+{
+    // The first battle is the whole tutorial, and the lobby's paged views stay dead below this step.
+    const int LastStep = 3;
+
+    public override void Map(Routes routes)
+    {
+        routes.Post("/account/increaseTutorialStep", Advance);
+        routes.Post("/account/tutorialDone", Finish);
+        routes.Post("/account/tuto_log", AcknowledgeLog);
+    }
+
+    public override void AddToInfo(Request request, JsonObject info)
+    {
+        info["tutorial_step"] = request.Player.TutorialStep;
+        info["tutorial_reward"] = request.Tables.Account.TutorialGems;
+    }
+
+    static JsonObject Advance(Request request) => new() { ["step"] = request.Player.TutorialStep = LastStep };
+
+    static JsonObject Finish(Request request)
+    {
+        var player = request.Player;
+        if (player.TutorialRewardTaken)
+            throw Refusal.AlreadyClaimed();
+
+        (player.TutorialStep, player.TutorialRewardTaken) = (LastStep, true);
+        return Grant
+            .Give(request, Prize.Gems(request.Tables.Account.TutorialGems))
+            .ToReply(request)
+            .With("step", LastStep);
+    }
+
+    // This server gathers no statistics.
+    static JsonObject AcknowledgeLog(Request request) => [];
+}

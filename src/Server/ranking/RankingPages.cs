@@ -1,0 +1,63 @@
+namespace Matchkeep.Server;
+
+/// <summary>The boards of the tower and of PvP, as the ranking page shows them.</summary>
+sealed class RankingPages : Feature
+{
+    const int Length = 100;
+
+    public override void Map(Routes routes)
+    {
+        Map(routes, Ranking.Tower, scoreName: "score");
+        Map(routes, Ranking.Pvp, scoreName: "trophy");
+    }
+
+    public override void AddToInfos(Request request, JsonObject infos) => infos["rewardRank"] = Bands(request);
+
+    static void Map(Routes routes, Ranking ranking, string scoreName)
+    {
+        Serve("getRankingTop100", request => ranking.World(request, request.Player.SeasonSeen));
+        Serve("getLocalRankingTop100", request => ranking.Local(request, request.Player.SeasonSeen));
+        Serve("getHallOfFame", request => ranking.World(request, request.Player.SeasonSeen - 1));
+
+        void Serve(string name, Func<Request, Board> boardOf) =>
+            routes.Post($"/{ranking.Mode}/{name}", request => Page(request, boardOf(request), scoreName));
+    }
+
+    public static JsonObject Page(Request request, Board board, string scoreName)
+    {
+        var me = request.Player;
+        var mine = new BoardRow(
+            board.RankOf(me.Id),
+            board.ScoreOf(me.Id) ?? 0,
+            me.Nick,
+            me.Level,
+            me.Avatar,
+            me.Tier,
+            me.Country
+        );
+        return new()
+        {
+            ["rewardList"] = Bands(request),
+            ["ranking"] = Wire.Array(board.Top(Length), row => Row(row, scoreName)),
+            ["myRank"] = Row(mine, scoreName),
+        };
+    }
+
+    static JsonObject Row(BoardRow row, string scoreName) =>
+        new()
+        {
+            ["rank"] = row.Rank,
+            ["nick"] = row.Nick,
+            ["level"] = row.Level,
+            ["profileThum"] = row.Avatar,
+            ["tier"] = row.Tier,
+            ["country_code"] = row.Country,
+            [scoreName] = row.Score,
+        };
+
+    static JsonArray Bands(Request request) =>
+        Wire.Array(
+            request.Tables.Seasons.Bands,
+            band => band.Prize.ToRow().With("RANK_FROM", band.From).With("RANK_TO", band.To)
+        );
+}

@@ -1,0 +1,57 @@
+namespace Matchkeep.Server;
+
+/// <summary>The final places of an ended season, and their prizes. Its boards no longer change, so none is in a hurry.</summary>
+sealed class SeasonResults : Feature
+{
+    static readonly Ranking[] Rankings = [Ranking.Tower, Ranking.Pvp];
+
+    public override void Map(Routes routes)
+    {
+        foreach (var ranking in Rankings)
+        {
+            routes.Post($"/{ranking.Mode}/getMyLastResultInfo", request => Describe(request, ranking));
+            routes.Post($"/{ranking.Mode}/getMyLastResultReward", request => Claim(request, ranking));
+        }
+    }
+
+    public override void OnNewSeason(Request request, Season ended)
+    {
+        foreach (var ranking in Rankings)
+        {
+            if (ranking.World(request, ended.Number).RankOf(request.Player.Id) is not (> 0 and var rank))
+                continue;
+            var standing = ranking.StandingOf(request.Player);
+            standing.LastRank = rank;
+            standing.Unclaimed.Insert(0, request.Tables.Seasons.PrizeOf(rank));
+        }
+    }
+
+    public override void AddToInfos(Request request, JsonObject infos)
+    {
+        infos["infiLastResult"] = Describe(request, Ranking.Tower);
+        infos["pvpLastResult"] = Describe(request, Ranking.Pvp);
+    }
+
+    static JsonObject Describe(Request request, Ranking ranking)
+    {
+        var standing = ranking.StandingOf(request.Player);
+        return new()
+        {
+            ["rankInfo"] = new JsonObject
+            {
+                ["rank"] = standing.LastRank,
+                ["reward"] = Wire.Array(standing.Unclaimed, prize => prize.ToRow()),
+            },
+            ["rewardAcquired"] = standing.Unclaimed.Count == 0,
+        };
+    }
+
+    // Succeeds even with nothing left to pay, since the popup has no other way to close.
+    static JsonObject Claim(Request request, Ranking ranking)
+    {
+        var standing = ranking.StandingOf(request.Player);
+        var grant = Grant.Give(request, standing.Unclaimed);
+        standing.Unclaimed = [];
+        return grant.ToReply(request);
+    }
+}
