@@ -130,7 +130,8 @@ public static class Input
             if (stroke.Text is null)
             {
                 PressedKeys.Add(stroke.Key);
-                Guard.Run(() => field?.OnKey(stroke.Key));
+                if (field is not null)
+                    Guard.Run(field.OnKey, stroke.Key);
             }
             else if (field is null)
                 TypedCharacters.AddRange(stroke.Text);

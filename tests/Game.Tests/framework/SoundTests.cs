@@ -1,0 +1,48 @@
+namespace Matchkeep.Tests;
+
+public class SoundTests : FrameTest
+{
+    static int PlaysDuring(Action action)
+    {
+        var plays = 0;
+        Mixer.Shared.Started += Count;
+        action();
+        Mixer.Shared.Started -= Count;
+        return plays;
+
+        void Count(SoundClip clip, float volume) => plays++;
+    }
+
+    [Fact]
+    public void An_effect_keeps_its_interval_unless_forced_and_is_never_forced_past_the_mute()
+    {
+        var sound = Spawn().Add(new GameSoundController());
+        var click = () => GameSoundController.Play("btn_normal");
+        var forcedClick = () => sound.PlayEffect("btn_normal", immediately: true);
+
+        Assert.Equal(1, PlaysDuring(click + click));
+        Assert.Equal(1, PlaysDuring(forcedClick));
+        Run(0.2f);
+        Assert.Equal(1, PlaysDuring(click));
+
+        GameSoundController.MuteSound = true;
+        Assert.Equal(0, PlaysDuring(forcedClick));
+    }
+
+    [Fact]
+    public void Muted_music_waits_to_be_asked_for_and_ends_with_its_controller()
+    {
+        GameSoundController.MuteMusic = true;
+        var sound = Spawn().Add(new GameSoundController("music/lobby"));
+        Run();
+        Assert.False(sound.bgm!.IsPlaying);
+
+        GameSoundController.MuteMusic = false;
+        sound.PlayBGM();
+        Assert.True(sound.bgm.IsPlaying);
+
+        sound.Node.Destroy();
+        Run();
+        Assert.Equal((false, null), (sound.bgm.IsPlaying, GameSoundController.Instance));
+    }
+}

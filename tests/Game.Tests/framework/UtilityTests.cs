@@ -1,0 +1,48 @@
+using Matchkeep.QuillMere;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Matchkeep.Tests;
+
+public class UtilityTests : FrameTest
+{
+    public UtilityTests() => Time.Clock = new FakeTimeProvider(new(2024, 3, 1, 13, 0, 0, TimeSpan.Zero));
+
+    [Theory]
+    [InlineData("2024-03-01 12:30:00", "2024-03-01 13:30:00")]
+    [InlineData("0001-01-01 00:00:00", "2000-01-01 01:00:00")]
+    [InlineData("9999-12-31 23:59:59", "9999-12-31 23:59:59")]
+    [InlineData("null", "")]
+    [InlineData(null, "")]
+    public void Server_times_move_onto_the_device_clock(string? server, string device)
+    {
+        qxUtil.InitServerTime("2024-03-01 12:00:00");
+        qxUtil.InitServerTime("unreadable");
+        var converted = qxUtil.ConvertServerTimeToLocalTime(server);
+        qxUtil.timeOffset = 0;
+
+        Assert.Equal(device, converted);
+    }
+
+    [Fact]
+    public void Elapsed_time_is_negative_ahead_and_an_empty_time_has_passed()
+    {
+        Assert.Equal(-90, qxUtil.GetElapseTime("2024-03-01 13:01:30"));
+        Assert.InRange(qxUtil.GetElapseTime(""), 1e6, int.MaxValue);
+        Assert.Equal("240301", qxUtil.GetDate());
+    }
+
+    [Fact]
+    public void Seeded_picks_and_rolls_draw_exactly_what_the_other_player_draws()
+    {
+        // This seed's draws begin 0.81, 0.91, 0.13, 0.91.
+        var generator = new MersenneTwister(5489);
+        List<string> items = ["X", "Y", "Z"];
+
+        Assert.Equal("Z", items.RandomSlice(generator));
+        Assert.Equal("X", items.RandomPick(generator));
+        Assert.Equal("X", items.RandomSlice(generator));
+        Assert.False(qxUtil.RandomResult_0_1(0, generator));
+        Assert.True(qxUtil.RandomResult_0_1(0.13, generator));
+        Assert.Equal(["Y"], items);
+    }
+}
