@@ -78,7 +78,7 @@ public sealed partial class NetworkManager
     void Connect()
     {
         socketNumber++;
-        qx.SocketIO.Connect(_addrLeagueServer, code: "", Listen);
+        qx.SocketIO.Connect(_addrLeagueServer, QM.Data.Account.CSCode, Listen);
     }
 
     void Listen()

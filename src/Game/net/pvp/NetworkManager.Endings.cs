@@ -31,6 +31,7 @@ public sealed partial class NetworkManager
     {
         Giveup();
         Battle?.Interrupt(Interruption.Surrender);
+        PVPResult.win = 0;
         qxUtil.DelayCallback(NoticeDelay, () => Battle?.OnDead(false));
     }
 
@@ -78,6 +79,7 @@ public sealed partial class NetworkManager
 
     void TakeWin()
     {
+        PVPResult.win = 1;
         Battle?.OnDead(false);
     }
 

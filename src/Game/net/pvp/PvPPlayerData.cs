@@ -6,6 +6,8 @@ public sealed record PvPPlayerData
     public string nick { get; init; } = "";
     public int level { get; init; }
     public int tier { get; init; }
+    public List<QM.Data.Weapon> weaponList { get; init; } = [];
+    public QM.Data.Castle? castleInfo { get; init; }
 
     /// <summary>The shortest time, in seconds, that an AI rival thinks between two moves.</summary>
     public float delayMin { get; init; }
@@ -21,10 +23,24 @@ public sealed record PvPPlayerData
             nick = description["nick"].AsText,
             level = description["level"].AsInt,
             tier = description["tier"].AsInt,
+            weaponList =
+            [
+                .. MatchDescription.Slots.Select(slot => WeaponIn(slot, description)).OfType<QM.Data.Weapon>(),
+            ],
+            castleInfo = CastleList.Get(description["CastleId"].AsInt) is { } castle
+                ? new(castle) { level = description["CastleLevel"].AsInt }
+                : null,
             delayMin = description["DelayMin"].AsFloat,
             delayMax = description["DelayMax"].AsFloat,
             countryCode = description["countryCode"].AsText,
             thumId = description["thumId"].AsText,
             StageNumber = description["StageNumber"].AsInt,
         };
+
+    // An id that the catalogue lacks gets the slot's starting weapon, so that the rival's board can still be dealt.
+    static QM.Data.Weapon? WeaponIn(int slot, Json description) =>
+        (WeaponList.Get(description[$"WeaponId{slot}"].AsInt) ?? WeaponList.Get(MatchDescription.StartingWeapon(slot)))
+            is { } weapon
+            ? new(weapon) { level = Math.Min(description[$"WeaponLevel{slot}"].AsInt, weapon.max_level) }
+            : null;
 }

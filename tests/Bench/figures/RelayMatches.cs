@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Matchkeep.Bench;
+
+/// <summary>Many matches at once, in which every player sends and acknowledges events at a busy battle's pace.</summary>
+sealed class RelayMatches : Figure
+{
+    const int Matches = 500;
+    const int Rounds = 50;
+    const int WarmUpRounds = 10;
+
+    static readonly TimeSpan Pace = TimeSpan.FromSeconds(0.2);
+
+    public override async Task<Reading[]> MeasureAsync(string scratch)
+    {
+        await using var server = await TestServer.StartAsync();
+        List<(RelayClient, RelayClient)> matches = [];
+        while (matches.Count < Matches)
+            matches.Add(await RelayClient.Playing(server));
+
+        var waits = (await Task.WhenAll(matches.Select(PlayAsync))).SelectMany(each => each).ToList();
+        var sent = Matches * (Rounds - WarmUpRounds) * 2;
+        return
+        [
+            Reading.AtMost(
+                $"Relay, {Matches} matches: 99% of events passed on within",
+                Percentile(waits, 0.99),
+                10,
+                "ms"
+            ),
+            Reading.AtMost($"  lost, of {sent:N0}", sent - waits.Count, 0, "events"),
+        ];
+    }
+
+    static async Task<List<double>> PlayAsync((RelayClient Host, RelayClient Guest) match)
+    {
+        List<double> waits = [];
+        await Task.Delay(Pace * Random.Shared.NextDouble());
+        try
+        {
+            for (var seq = 1; seq <= Rounds; seq++)
+            {
+                double[] both =
+                [
+                    await PassAsync(match.Host, match.Guest, seq),
+                    await PassAsync(match.Guest, match.Host, seq),
+                ];
+                if (seq > WarmUpRounds)
+                    waits.AddRange(both);
+                await Task.Delay(Pace);
+            }
+        }
+        catch (TimeoutException)
+        {
+            // The rest of this match's events count as lost.
+        }
+        return waits;
+    }
+
+    static async Task<double> PassAsync(RelayClient from, RelayClient to, int seq)
+    {
+        var sent = Stopwatch.GetTimestamp();
+        await from.Emit("event", from.Envelope(seq, padding: 40));
+        await to.Expect("event");
+        var wait = Stopwatch.GetElapsedTime(sent).TotalMilliseconds;
+
+        await to.Emit("eventAck", new JsonObject { ["seq"] = seq }.ToJsonString());
+        await from.Expect("eventAck");
+        return wait;
+    }
+}
