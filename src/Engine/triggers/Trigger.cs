@@ -48,8 +48,7 @@ public sealed class Trigger : Component
 
     internal Area Measure()
     {
-        var world = Node.WorldMatrix;
-        var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
+        var flat = Node.WorldMatrix.Flattened;
         var stretch = Math.Max(float.Hypot(flat.M11, flat.M12), float.Hypot(flat.M21, flat.M22));
         return new(Rect.Around(Offset, size).Transformed(flat), radius * stretch);
     }

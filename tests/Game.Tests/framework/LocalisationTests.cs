@@ -17,6 +17,23 @@ public class LocalisationTests : FrameTest
         Assert.Equal(["Missing text: Trial/HELLO (RU)"], TakeComplaints());
     }
 
+    [Fact]
+    public void Labels_are_filled_by_their_names_even_while_hidden()
+    {
+        Load("""{"NAME":"HELLO","EN":"Good day"}""");
+        Label[] labels =
+        [
+            new Label().Named("Title.Trial.HELLO.more").Hidden(),
+            new UIText { m_DisableWordWrap = true }.Named(".Trial.HELLO"),
+            new Label("kept").Named("Txt.Trial"),
+            new Label("kept").Named("Txt..HELLO"),
+        ];
+
+        qxUtil.SetAllTextWithLang(new Widget(labels));
+
+        Assert.Equal(["Good day", "Good\u00A0day", "kept", "kept"], labels.Select(label => label.Text));
+    }
+
     [Theory]
     [InlineData("de", "", "Deutsch", "Loch")]
     [InlineData("ja", "", "한국어", "ホール")]

@@ -80,7 +80,9 @@ public sealed class ObjectPool(string poolItemName, Func<Node> template, int poo
         var item = template();
         item.Name = poolItemName;
         item.Add<LoanStamp>();
-        item.LocalPosition = OffStage;
+        // A canvas that covers the screen has no place of its own, and nobody would put it back.
+        if (item is not Canvas { Space: not CanvasSpace.World })
+            item.LocalPosition = OffStage;
         templateScale = item.LocalScale;
         item.SetParent(parent ?? Node);
         return item;

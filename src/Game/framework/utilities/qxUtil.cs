@@ -41,13 +41,6 @@ public sealed partial class qxUtil : MonoSingleton<qxUtil>
 
     public static T RandomSlice<T>(IList<T> list) => list.RandomSlice();
 
-    public static Timeline DOBigToSmallFixed(Node node, float big, float small, float duration) =>
-        new Timeline(node).Add(node.ScaleTo(big, duration / 2)).Add(node.ScaleTo(small, duration / 2));
-
-    /// <summary>Adds <paramref name="big"/> to the scale and then <paramref name="small"/>, as in 0.5 and -0.5.</summary>
-    public static Timeline DOBigToSmall(Node node, float big, float small, float duration) =>
-        new Timeline(node).Add(node.ScaleBy(big, duration / 2)).Add(node.ScaleBy(small, duration / 2));
-
     /// <summary>The text of a packaged resource, whose path may leave out ".json"; empty when there is none.</summary>
     public static string ReadTxt(string filePath) =>
         Content.ReadText($"text/{filePath}.json") ?? Content.ReadText($"text/{filePath}") ?? "";

@@ -1,0 +1,24 @@
+namespace Matchkeep;
+
+public sealed partial class qxUtil
+{
+    public static Timeline DOBigToSmallFixed(Node node, float big, float small, float duration) =>
+        new Timeline(node).Add(node.ScaleTo(big, duration / 2)).Add(node.ScaleTo(small, duration / 2));
+
+    /// <summary>Adds <paramref name="big"/> to the scale and then <paramref name="small"/>, as in 0.5 and -0.5.</summary>
+    public static Timeline DOBigToSmall(Node node, float big, float small, float duration) =>
+        new Timeline(node).Add(node.ScaleBy(big, duration / 2)).Add(node.ScaleBy(small, duration / 2));
+
+    public static Timeline DOFadeInOut(Visual visual, float duration) =>
+        new Timeline(visual).Add(visual.FadeTo(1, duration / 2)).Add(visual.FadeTo(0, duration / 2));
+
+    /// <summary>Fills each label, shown or not, whose name binds it to a text, as "Title.Main_Lang.CONFIRM" does.</summary>
+    public static void SetAllTextWithLang(Node? root)
+    {
+        foreach (var label in root.OrNull()?.GetAllBelow<Label>(includeInactive: true) ?? [])
+        {
+            if (label.Name.Split('.') is [_, { Length: > 0 } table, { Length: > 0 } key, ..])
+                label.Text = qxJsonTable.getLocalData(table, key);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Matchkeep;
+
+public partial class MsgBox
+{
+    /// <summary>A hidden dialog over a dark layer, for a canvas. Its buttons are "Yes" and, given a caption, "No".</summary>
+    public static MsgBox Build(string name, Label? title, Label message, Label yes, Label? no = null)
+    {
+        var dialog = new MsgBox
+        {
+            textTitle = title,
+            text = message,
+            textYes = yes,
+            textNo = no,
+        };
+        var buttons = Kit.Row(32);
+        if (no is not null)
+            buttons.AddChild(Kit.Button("No", Hue.Blue, dialog.OnNo, no));
+        buttons.AddChild(Kit.Button("Yes", Hue.Gold, dialog.OnYes, yes));
+
+        dialog.box = Kit.Popup(title, onClose: null, message.Wrapping().Margined(0, 24), buttons);
+        dialog.Mount(Kit.Stack(Kit.Dim(), dialog.box).Named(name).FillParent().Hidden());
+        return dialog;
+    }
+}
