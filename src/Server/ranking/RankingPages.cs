@@ -55,9 +55,9 @@ sealed class RankingPages : Feature
             [scoreName] = row.Score,
         };
 
-    static JsonArray Bands(Request request) =>
+    public static JsonArray Bands(Request request, string fromName = "RANK_FROM", string toName = "RANK_TO") =>
         Wire.Array(
             request.Tables.Seasons.Bands,
-            band => band.Prize.ToRow().With("RANK_FROM", band.From).With("RANK_TO", band.To)
+            band => band.Prize.ToRow().With(fromName, band.From).With(toName, band.To)
         );
 }

@@ -47,7 +47,7 @@ sealed class SeasonResults : Feature
     }
 
     // Succeeds even with nothing left to pay, since the popup has no other way to close.
-    static JsonObject Claim(Request request, Ranking ranking)
+    public static JsonObject Claim(Request request, Ranking ranking)
     {
         var standing = ranking.StandingOf(request.Player);
         var grant = Grant.Give(request, standing.Unclaimed);

@@ -6,7 +6,10 @@ namespace Matchkeep.Server;
 /// </summary>
 public sealed partial class Tables(TableFolder folder)
 {
-    static readonly Lazy<Tables> Packaged = new(() => LoadFrom(FindPackagedFolder()));
+    static readonly Lazy<Tables> Packaged = new(() => LoadFrom(PackagedFolder));
+
+    /// <summary>The nearest "content/tables" at or above the executable.</summary>
+    public static string PackagedFolder => FindPackagedFolder();
 
     /// <exception cref="ServerStartException">A table is missing or bad.</exception>
     public static Tables Load(string? path = null) => path is null ? Packaged.Value : LoadFrom(path);

@@ -1,0 +1,74 @@
+using System.Text.Json.Nodes;
+using Matchkeep.Server;
+
+namespace Matchkeep.Tests;
+
+public sealed class ChapterTests
+{
+    [Fact]
+    public async Task A_win_pays_once_opens_the_next_chapter_and_earns_its_chests()
+    {
+        await using var test = await TestServer.StartAsync();
+        var (guest, row) = (await test.Guest(), test.Tables.Chapters[1]);
+        await guest.Refused(Refusal.ChapterLocked(), "/chapter/begin", "chapterId=2");
+        await guest.Refused(Refusal.NotEarned(), "/chapter/getChapterReward", "chapterId=1");
+
+        await guest.Post("/chapter/begin", "chapterId=1");
+        foreach (var wave in Enumerable.Range(1, row.Recipe.Waves).SelectMany(wave => new[] { wave, wave }))
+            Assert.Equal(row.Chests.GetValueOrDefault(wave), (int?)(await Clear(guest, wave))["chestReward"] ?? 0);
+        var end = await guest.Post("/chapter/end", "waveIndex=1");
+        await test.Restart();
+        Assert.Equal(end.ToJsonString(), (await guest.Post("/chapter/end", "waveIndex=1")).ToJsonString());
+
+        var player = guest.Player;
+        var chestGold = end["chestRewardList"]!.AsArray().Sum(bundle => (int)bundle!["gold"]![0]!["reward"]!["value"]!);
+        Assert.Equal(test.Tables.Account.Gold + row.Recipe.Waves * row.WaveGold + chestGold, player.Wallet.Gold);
+        Assert.Equal(
+            (2, 30, 2),
+            (player.Level, player.Stamina.Stored, player.ChestSlots.Count(slot => slot is not null))
+        );
+        Assert.Equal(test.Tables.Levels.ExpToLeave(2), (int)end["result"]!["maxExp"]!);
+        Assert.NotNull(end["nextChapter"]);
+        Assert.True((bool)(await guest.Post("/account/infos"))["chapter"]![1]!["isUnlocked"]!);
+        Assert.Equal(1, await guest.TwentyAtOnce("/chapter/getChapterReward", "chapterId=1"));
+    }
+
+    [Fact]
+    public async Task Only_the_open_runs_waves_count_and_only_in_order()
+    {
+        await using var test = await TestServer.StartAsync();
+        var guest = await test.Guest();
+        await guest.Refused(Refusal.NoBattle(), "/chapter/end", "waveIndex=1");
+        await guest.Post("/chapter/begin", "chapterId=1");
+        await Clear(guest, 1);
+
+        await guest.Post("/chapter/begin", "chapterId=1");
+        await guest.Refused(Refusal.WaveOutOfOrder(), "/chapter/clearRound", "chapterId=1&clearRound=2&waveIndex=1");
+        var end = await guest.Post("/chapter/end", "waveIndex=1");
+
+        Assert.Equal((0, false), ((int)end["result"]!["rewardGold"]!, (bool)end["result"]!["bestRound"]!));
+        Assert.Null(end["nextChapter"]);
+        await guest.Refused(Refusal.NoBattle(), "/chapter/clearRound", "chapterId=1&clearRound=1&waveIndex=1");
+    }
+
+    [Fact]
+    public async Task The_tutorial_battle_is_free_and_later_ones_wait_for_stamina()
+    {
+        await using var test = await TestServer.StartAsync();
+        var guest = await test.Newcomer();
+        Assert.Equal(20, await guest.TwentyAtOnce("/chapter/begin", "chapterId=1"));
+        Assert.Equal(3, (int)(await guest.Post("/account/increaseTutorialStep"))["step"]!);
+        Assert.Equal(1, await guest.TwentyAtOnce("/account/tutorialDone"));
+        Assert.Equal(6, await guest.TwentyAtOnce("/chapter/begin", "chapterId=1"));
+
+        test.Clock.Advance(test.Tables.Stamina.Period * 5 + TimeSpan.FromMinutes(1));
+        var begun = await guest.Post("/chapter/begin", "chapterId=1");
+
+        Assert.Equal(0, (int)begun["stamina"]!);
+        Assert.Equal(Wire.Time(test.Clock.GetUtcNow().UtcDateTime.AddMinutes(-1)), (string?)begun["staminaUpdateTime"]);
+        await guest.Refused(Refusal.NotEnoughStamina(), "/chapter/begin", "chapterId=1");
+    }
+
+    static Task<JsonNode> Clear(TestClient guest, int wave) =>
+        guest.Post("/chapter/clearRound", $"chapterId=1&clearRound={wave}&waveIndex=2");
+}

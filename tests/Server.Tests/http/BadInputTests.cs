@@ -1,0 +1,120 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Matchkeep.Server;
+
+namespace Matchkeep.Tests;
+
+public sealed class BadInputTests
+{
+    static readonly string[] BadNumbers =
+    [
+        "",
+        "one",
+        "1.5",
+        "-1",
+        "2147483648",
+        "99999999999999999999",
+        "1%27%20OR%201=1",
+    ];
+
+    /// <summary>Requests that would succeed. A value with "!" may be any number, so no large one is unknown.</summary>
+    public static TheoryData<string, string> Requests =>
+        new()
+        {
+            { "/account/updateThum", "thumId=2" },
+            { "/weapon/upgrade", "itemId=1" },
+            { "/castle/upgrade", "itemId=1" },
+            { "/castle/buy", "itemId=2" },
+            { "/deck/setDeckItem", "deckId=1&itemType=4&itemId=1" },
+            { "/shop/unlockTreasureChest", "slotId=1" },
+            { "/shop/openTreasureChest", "slotId=1" },
+            { "/shop/openTreasureChestWithGem", "slotId=1&gem=3" },
+            { "/chapter/begin", "chapterId=1" },
+            { "/chapter/clearRound", "chapterId=1&clearRound=1&waveIndex=1" },
+            { "/chapter/end", "waveIndex=1" },
+            { "/chapter/getChapterReward", "chapterId=1" },
+            { "/infinitytower/clearWave", "time=!900&score=5&waveIndex=1" },
+            { "/infinitytower/endGame", "waveIndex=1" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public async Task A_missing_or_bad_number_is_refused_and_changes_nothing(string path, string request)
+    {
+        await using var test = await TestServer.StartAsync();
+        var guest = await test.Guest(player =>
+        {
+            player.Wallet.Gems = 1000;
+            player.Weapons[1].Pieces = 10;
+            player.ChestSlots[0] = new(1, DateTime.UnixEpoch);
+            player.Chapters[1] = new() { Clears = 1 };
+            (player.ChapterRun, player.Tower.Run) = (new(1), new());
+        });
+        var before = JsonSerializer.Serialize(guest.Player);
+        var fields = request.Split('&');
+
+        foreach (var field in fields)
+        {
+            var others = string.Join('&', fields.Except([field])).Replace("!", "");
+            string[] values = field.Contains('!') ? BadNumbers : [.. BadNumbers, $"{int.MaxValue}"];
+            foreach (var bad in values.Select(value => $"{field.Split('=')[0]}={value}").Append(""))
+                Assert.Contains((await guest.Send(path, $"{others}&{bad}")).Code, new[] { 101, 120, 504 });
+        }
+
+        Assert.Equal(before, JsonSerializer.Serialize(guest.Player));
+        await guest.Post(path, request.Replace("!", ""));
+    }
+
+    [Theory]
+    [InlineData("/checkVersion", "version")]
+    [InlineData("/account/create", "nick")]
+    [InlineData("/account/login", "userKey")]
+    [InlineData("/account/termsagree", "secretKey")]
+    [InlineData("/account/changeNick", "newNick")]
+    [InlineData("/account/getUserInfo", "nick")]
+    [InlineData("/account/checkAppleId", "token")]
+    [InlineData("/account/getGoogleId", "token")]
+    [InlineData("/account/createWithFacebookId", "token")]
+    [InlineData("/account/setGoogleId", "token")]
+    public async Task An_empty_or_huge_text_is_refused(string path, string field)
+    {
+        await using var test = await TestServer.StartAsync();
+        var guest = await test.Guest();
+        var keys = $"userKey={guest.UserKey}&secretKey={guest.SecretKey}";
+
+        foreach (var text in new[] { "", new string('x', 5000) })
+            Assert.Contains((await guest.Send(path, $"{keys}&{field}={text}")).Code, new[] { 101, 201 });
+    }
+
+    [Fact]
+    public async Task Every_route_refuses_an_oversized_body_and_a_wrong_session_and_survives_no_fields()
+    {
+        await using var test = await TestServer.StartAsync();
+        var (guest, stranger) = (await test.Guest(), test.Stranger());
+
+        foreach (var route in test.Server.Routes.All)
+        {
+            await guest.Refused(Refusal.TooLarge(), route.Path, "filler=" + new string('x', 100_000));
+            Assert.NotEqual(Refusal.Fault().Code, (await guest.Send(route.Path)).Code);
+            foreach (var key in route.NeedsSession ? new[] { "", guest.SecretKey, "%00%ff%" } : [])
+                await stranger.Refused(Refusal.DeadSession(), route.Path, $"sessionKey={key}");
+        }
+        await guest.Refused(Refusal.UnknownRoute(), "/Shop/getBoxInfo");
+    }
+
+    [Fact]
+    public void Every_refusal_has_a_code_and_a_text_of_its_own()
+    {
+        var file = Path.Combine(Tables.PackagedFolder, "../text/LanguageTable/OS_error_Lang.json");
+        var texts = JsonNode.Parse(File.ReadAllText(file))!["data"]!.AsArray().Select(row => (string)row!["NAME"]!);
+        var codes = typeof(Refusal)
+            .GetMethods()
+            .Where(method => method.IsStatic && method.ReturnType == typeof(Refusal))
+            .Select(method => $"{((Refusal)method.Invoke(null, null)!).Code}")
+            .ToList();
+
+        Assert.Distinct(codes);
+        Assert.DoesNotContain("100", codes);
+        Assert.Empty(codes.Except(texts));
+    }
+}
