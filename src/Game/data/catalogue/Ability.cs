@@ -12,9 +12,10 @@ public sealed class Ability : IServerRecord
     public float para_3;
     public float para_4;
 
-    public string name => Text("ABILITY");
+    public string name => qxJsonTable.getLocalData("Ability_Lang", $"ABILITY_{itemId:D2}");
 
-    public string desc => string.Format(Text("ABILITY_DES"), para_1, para_2, para_3, para_4);
+    public string desc =>
+        qxJsonTable.formatLocalData("Ability_Lang", $"ABILITY_DES_{itemId:D2}", para_1, para_2, para_3, para_4);
 
     public int GetAtk(int lv) => Growth.AtLevel(lv, atk, upgrade_rate);
 
@@ -27,8 +28,6 @@ public sealed class Ability : IServerRecord
         (para_1, para_2) = (json["para_1"].AsFloat, json["para_2"].AsFloat);
         (para_3, para_4) = (json["para_3"].AsFloat, json["para_4"].AsFloat);
     }
-
-    string Text(string prefix) => qxJsonTable.getLocalData("Ability_Lang", $"{prefix}_{itemId:D2}", "");
 }
 
 /// <summary>Every player ability.</summary>

@@ -57,8 +57,7 @@ public sealed class Castle : CatalogueItem
 
     public string GetName(int skinId) => ItemNames.Of("CASTLE", itemId, skinId);
 
-    public string GetDesc() =>
-        string.Format(qxJsonTable.getLocalData("Skill_Lang", $"CASTLE_DES_{itemId:D2}", ""), para_1);
+    public string GetDesc() => qxJsonTable.formatLocalData("Skill_Lang", $"CASTLE_DES_{itemId:D2}", para_1);
 
     public string ClassName() => ItemNames.Of("CLASS", (int)ClassType.Castle);
 
