@@ -94,7 +94,7 @@ public class NoticeTests : FrameTest
     [Fact]
     public void A_pooled_floating_text_rises_where_it_is_put_and_shows_again_when_reused()
     {
-        var pools = Spawn().Add<ObjectManager>();
+        var pools = Spawn().Add(new ObjectManager { objectPoolTargets = [new FloatingTextPools()] });
         Scenes.Active.AddChild<Node>(new Camera());
         for (var use = 1; use <= 2; use++)
         {

@@ -24,9 +24,3 @@ public sealed partial class AniDownToUp
         Mount(canvas);
     }
 }
-
-sealed class FloatingTextPools : ObjectPoolTargets
-{
-    public override IEnumerable<PoolTemplate> templateList =>
-        [new("AniDownToUp", () => new AniDownToUp()), new("GainStripe", () => new AniDownToUp(onStripe: true))];
-}
