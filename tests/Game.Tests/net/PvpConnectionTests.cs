@@ -35,7 +35,8 @@ public sealed class PvpConnectionTests : FrameTest, IAsyncLifetime
         network = Spawn().Add<NetworkManager>();
         (network._addrLeagueServer, network._sessionKey) = (line.Url, account.SessionKey);
         network._callbackOnBattleStart = () => battleStarts++;
-        network.ConnectServer(_ => network.MatchStart(NetworkManager.MakeMatchData()));
+        // The second call finds the socket open, and must carry on with it.
+        network.ConnectServer(_ => network.ConnectServer(_ => network.MatchStart(NetworkManager.MakeMatchData())));
         Until(() => battleStarts > 0);
         await mimic.Started();
         await mimic.Emit("onEnterInGameScene");

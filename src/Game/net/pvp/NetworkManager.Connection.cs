@@ -19,8 +19,11 @@ public sealed partial class NetworkManager
     /// <param name="callback">Told 0 once the relay has accepted the session key, or at once on an open socket.</param>
     public void ConnectServer(Action<int>? callback)
     {
+        var myId = IsConnected() ? delivery?.myPeer.id : null;
         Clear();
         _bBattleOver = _isAuth = false;
+        if (myId is not null)
+            BecomePeer(myId);
         _connectCallback = callback;
         addressWatch.Restart();
         pvpManager.Init();
@@ -111,8 +114,13 @@ public sealed partial class NetworkManager
         _attemptCount = 0;
         if (_isAuth)
             return;
-        _isAuth = true;
-        delivery = new(Json.Parse(reply)["id"].AsText, qx.SocketIO.Emit);
+        BecomePeer(Json.Parse(reply)["id"].AsText);
         _connectCallback?.Invoke(0);
+    }
+
+    void BecomePeer(string id)
+    {
+        _isAuth = true;
+        delivery = new(id, qx.SocketIO.Emit);
     }
 }
