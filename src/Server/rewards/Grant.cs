@@ -6,9 +6,6 @@ public sealed record GrantedItem(Prize Prize, Prize? Refund = null);
 /// <summary>The receipt of prizes that a player has been given. It can be stored, to repeat a reply.</summary>
 public sealed partial record Grant(int ChestId, IReadOnlyList<GrantedItem> Items)
 {
-    const int GoldForSparePiecePerGrade = 20;
-    const int GemsForSpareCastlePerGrade = 50;
-
     /// <summary>Gives prizes to the request's player. Chests among them are opened.</summary>
     public static Grant Give(Request request, params IEnumerable<Prize> prizes)
     {
@@ -51,26 +48,9 @@ public sealed partial record Grant(int ChestId, IReadOnlyList<GrantedItem> Items
 
     static GrantedItem Deliver(Request request, Prize prize)
     {
-        var refund = RefundFor(request, prize);
+        var refund = request.Tables.Refunds.For(request, prize);
         Add(request.Player, refund ?? prize);
         return new(prize, refund);
-    }
-
-    static Prize? RefundFor(Request request, Prize prize)
-    {
-        var (player, tables) = (request.Player, request.Tables);
-        return prize.Kind switch
-        {
-            PrizeKind.Weapon
-                when player.Weapons.TryGetValue(prize.Item, out var weapon)
-                    && weapon.TotalPieces >= tables.Tuning.PiecesToComplete(tables.Weapons[prize.Item]) => Prize.Gold(
-                prize.Amount * tables.Weapons[prize.Item].Grade * GoldForSparePiecePerGrade
-            ),
-            PrizeKind.Castle when player.Castles.ContainsKey(prize.Item) => Prize.Gems(
-                tables.Castles[prize.Item].Grade * GemsForSpareCastlePerGrade
-            ),
-            _ => null,
-        };
     }
 
     static void Add(Player player, Prize prize)
