@@ -6,12 +6,13 @@ public sealed record LaunchOptions
     /// <summary>Stands for the server inside this process, which is one server whatever its port.</summary>
     public const string EmbeddedServer = "embedded";
 
-    public static LaunchOptions Current { get; set; } = new() { ProfileFolder = "", ServerUrl = "" };
+    public static LaunchOptions Current { get; set; } = new() { ProfileFolder = "", ServerUrl = Task.FromResult("") };
 
     /// <summary>Holds the preferences and the credentials.</summary>
     public required string ProfileFolder { get; init; }
 
-    public required string ServerUrl { get; init; }
+    /// <summary>The embedded server starts while the title shows, so its address comes later.</summary>
+    public required Task<string> ServerUrl { get; init; }
 
     /// <summary>Names the server that credentials are kept for.</summary>
     public string ServerId { get; init; } = EmbeddedServer;

@@ -6,7 +6,7 @@ public sealed partial class NetworkManager : MonoSingleton<NetworkManager>
     /// <summary>Comes before the path of every game-server endpoint but the version check.</summary>
     public const string PROTOCOL_PREFIX = "/wqzhxmvnbtyecgpaus";
 
-    public string _addrGameServer { get; set; } = LaunchOptions.Current.ServerUrl;
+    public string _addrGameServer { get; set; } = "";
 
     /// <summary>The address of the PvP relay, as the version check gives it.</summary>
     public string _addrLeagueServer { get; set; } = "";

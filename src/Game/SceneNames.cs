@@ -1,0 +1,14 @@
+namespace Matchkeep;
+
+/// <summary>The names that scenes are loaded by.</summary>
+public static class SceneNames
+{
+    public const string Title = "Title";
+    public const string LoadingData = "LoadingData";
+    public const string Lobby = "UI";
+    public const string Battle = "Ingame";
+    public const string PvpBattle = "Ingame_pvp";
+    public const string BattleLoading = "Loading";
+    public const string Golf = "GameScene";
+    public const string PrototypeLobby = "MainUI";
+}

@@ -1,0 +1,47 @@
+using Matchkeep.Server;
+
+namespace Matchkeep.Tests;
+
+public sealed partial class Driver
+{
+    GameServer? server;
+    string address = "http://127.0.0.1:0";
+
+    public GameServer Server => server ?? throw new InvalidOperationException("The driver's server is not running.");
+
+    public string ServerFolder => Path.Combine(folder, "server");
+
+    /// <summary>Starts the server, on the same data and port if it has run before.</summary>
+    public Driver StartServer()
+    {
+        var options = new ServerOptions
+        {
+            DataFolder = ServerFolder,
+            Urls = address,
+            TimeProvider = Clock,
+            Dev = setup.Dev,
+            Log = Log.Error,
+        };
+        server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
+        address = server.Url;
+        return this;
+    }
+
+    public Driver StopServer()
+    {
+        if (server is { } running)
+            Task.Run(() => running.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        server = null;
+        return this;
+    }
+
+    /// <summary>Changes the signed-in account behind the game's back.</summary>
+    public Driver EditAccount(Action<Player> edit)
+    {
+        Server.EditAccount(NetworkManager.Instance!._userKey, edit);
+        return this;
+    }
+
+    /// <summary>What the server holds for the signed-in account.</summary>
+    public T ReadAccount<T>(Func<Player, T> read) => Server.ReadAccount(NetworkManager.Instance!._userKey, read);
+}
