@@ -42,6 +42,13 @@ sealed class PlayCommand : RootCommand
             option.AddError($"--server takes an address such as http://127.0.0.1:5170, not \"{address.Value}\".");
     }
 
+    static void Start(LaunchOptions options)
+    {
+        GameApp.Start(options);
+        if (options.Scene is { } name && !Scenes.Names.Contains(name))
+            throw new LaunchException($"there is no scene \"{name}\". There are: {string.Join(", ", Scenes.Names)}.");
+    }
+
     void Play(ParseResult given)
     {
         var isDev = given.GetValue(dev);
@@ -49,12 +56,23 @@ sealed class PlayCommand : RootCommand
         using var profile = new Profile(
             given.GetValue(profileFolder) ?? Profile.StandardFolder(isDev ? "dev" : "player")
         );
-        using var server = given.GetValue(serverUrl) is null ? new EmbeddedServer(profile, isDev) : null;
+        var remoteUrl = given.GetValue(serverUrl) is { } url ? new Uri(url).AbsoluteUri.TrimEnd('/') : null;
+        using var server = remoteUrl is null ? new EmbeddedServer(profile, isDev) : null;
         using var window = Window.Open();
 
         Device.Language = SystemLanguage.Read();
         Device.OpenUrl = Browser.Open;
         Device.RequestAttention = window.Flash;
+        Start(
+            new()
+            {
+                ProfileFolder = profile.Folder,
+                ServerUrl = server?.Url ?? Task.FromResult(remoteUrl!),
+                ServerId = remoteUrl ?? LaunchOptions.EmbeddedServer,
+                Dev = isDev,
+                Scene = given.GetValue(scene),
+            }
+        );
 
         new GameLoop(window).Run(until: () => stop.Received.IsCompleted || server is { HasFailed: true });
         server?.ThrowIfFailed();
