@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -20,7 +19,7 @@ readonly record struct Frame(FrameKind Kind, string Name = "", string Argument =
     public static readonly byte[] Ping = [.. "2"u8];
     public static readonly byte[] Leave = [.. "41"u8];
 
-    static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static Frame Parse(ReadOnlyMemory<byte> text) =>
         text.Span switch
@@ -48,19 +47,8 @@ readonly record struct Frame(FrameKind Kind, string Name = "", string Argument =
 
     public static byte[] Joined() => Encoding.UTF8.GetBytes($$"""40{"sid":"{{NewId()}}"}""");
 
-    public static byte[] Event(string name, string argument)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        buffer.Write("42"u8);
-        using (var json = new Utf8JsonWriter(buffer, Compact))
-        {
-            json.WriteStartArray();
-            json.WriteStringValue(name);
-            json.WriteStringValue(argument);
-            json.WriteEndArray();
-        }
-        return buffer.WrittenSpan.ToArray();
-    }
+    public static byte[] Event(string name, string argument) =>
+        [.. "42"u8, .. JsonSerializer.SerializeToUtf8Bytes<string[]>([name, argument], Compact)];
 
     static string NewId() => Guid.NewGuid().ToString("N");
 
