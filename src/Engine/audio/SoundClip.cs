@@ -55,6 +55,9 @@ public sealed class SoundClip
     {
         foreach (var name in Names)
             await Load(name)!.PrepareAsync().ConfigureAwait(false);
+
+        // The work leaves some 70 MB of buffers, which a game that allocates so little would otherwise keep for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public Task<short[]> PrepareAsync() => synthesis.Value;
