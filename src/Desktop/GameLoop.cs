@@ -7,10 +7,12 @@ sealed class GameLoop(Window window)
 
     readonly WindowEvents events = new(window);
     readonly FramePacer pacer = new();
+    bool wantsAttention;
 
     /// <summary>Returns when the window is closed, the game quits or the condition holds.</summary>
     public void Run(Func<bool> until)
     {
+        Device.RequestAttention = () => Volatile.Write(ref wantsAttention, true);
         try
         {
             Frame();
@@ -20,6 +22,8 @@ sealed class GameLoop(Window window)
             using var audio = AudioDevice.Open();
             while (events.Dispatch() && !Runtime.QuitRequested && !until())
             {
+                if (Interlocked.Exchange(ref wantsAttention, false))
+                    window.Flash();
                 if (window.IsMinimised != Runtime.IsPaused)
                     SetPaused(window.IsMinimised, audio);
                 if (Runtime.IsPaused)

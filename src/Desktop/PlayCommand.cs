@@ -62,7 +62,6 @@ sealed class PlayCommand : RootCommand
 
         Device.Language = SystemLanguage.Read();
         Device.OpenUrl = Browser.Open;
-        Device.RequestAttention = window.Flash;
         Start(
             new()
             {

@@ -14,6 +14,6 @@ public static class Device
     /// <summary>Opens an address in the system's browser.</summary>
     public static Action<string> OpenUrl { get; set; } = _ => { };
 
-    /// <summary>Flashes the window. Main thread only.</summary>
+    /// <summary>Flashes the window. It may be called from any thread, also while the game is paused and runs no frames.</summary>
     public static Action RequestAttention { get; set; } = () => { };
 }

@@ -25,5 +25,10 @@ public static class GameApp
 
     /// <summary>A restart passes through the first scene again; each second copy then removes itself.</summary>
     static IEnumerable<Node> WholeRunManagers() =>
-        [new Node("ObjectManager").With(new ObjectManager()), new Node("NetworkManager").With(new NetworkManager())];
+        [
+            new Node("ObjectManager").With(new ObjectManager()),
+            new Node("NetworkManager").With(new NetworkManager()),
+            new Node("AdManager").With(new QuillmereAdManager(DesktopAds.Cards, DesktopAds.Mediation)),
+            new Node("NotificationManager").With(new QuillmereNotificationManager(new DesktopNotifications())),
+        ];
 }
