@@ -38,6 +38,11 @@ public sealed partial class Refusal(int code, HttpStatusCode status = HttpStatus
 
     public static Refusal DailyLimitReached() => new(901);
 
+    public static Refusal TooSoon() => new(902);
+
+    /// <summary>What the client offers belongs to a day or a season that has ended.</summary>
+    public static Refusal Expired() => new(903);
+
     public static Refusal NotEnoughGold() => new(1101);
 
     public static Refusal NotEnoughGems() => new(1102);

@@ -35,6 +35,11 @@ public sealed class BadInputTests
             { "/chapter/getChapterReward", "chapterId=1" },
             { "/infinitytower/clearWave", "time=!900&score=5&waveIndex=1" },
             { "/infinitytower/endGame", "waveIndex=1" },
+            { "/battlepass/getReward", "step=1&type=2" },
+            { "/battlepass/unlockStepByGem", "step=2" },
+            { "/giftbox/getGift", "seq=1" },
+            { "/notice/deleteMailBox", "seq=5" },
+            { "/adreward/getFlyingReward", "itemId=1" },
         };
 
     [Theory]
