@@ -54,9 +54,9 @@ public static partial class Kit
 
     /// <summary>A turning sunburst to lay behind a prize.</summary>
     public static Image Rays(float size, Color color) =>
-        Picture("ui/rays").Sized(size).Tinted(color).Floating().With(new Spin(-20));
+        Picture("ui/rays").Sized(size).Tinted(color).Floating().With(new Revolve(-20));
 
-    public static Image Spinner(float size = 140) => Icon("spinner", size).With(new Spin(-300));
+    public static Image Spinner(float size = 140) => Icon("spinner", size).With(new Revolve(-300));
 
     /// <summary>The dark layer behind a popup. It swallows clicks, or passes them to <paramref name="onClick"/>.</summary>
     public static Button Dim(Action? onClick = null) =>

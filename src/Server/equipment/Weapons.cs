@@ -39,6 +39,10 @@ sealed class Weapons : Feature
         ];
     }
 
+    /// <summary>Whether the player has collected every piece that the weapon can use.</summary>
+    public static bool IsComplete(Request request, WeaponRow row) =>
+        request.Player.Weapons.GetValueOrDefault(row.Id)?.TotalPieces >= request.Tables.Tuning.PiecesToComplete(row);
+
     static JsonArray List(Request request) => Wire.Array(request.Tables.Weapons, row => Cells(request, row));
 
     static JsonObject Upgrade(Request request)

@@ -18,12 +18,8 @@ public sealed record RefundTable : IChecked
     public void Check(Tables tables) =>
         TableFault.Unless(GoldPerPiece > 0 && GemsPerCastle > 0, "a refund must be above 0");
 
-    Prize? ForPieces(Request request, WeaponRow row, int pieces)
-    {
-        var collected = request.Player.Weapons.GetValueOrDefault(row.Id)?.TotalPieces;
-        var complete = collected >= request.Tables.Tuning.PiecesToComplete(row);
-        return complete ? Prize.Gold(pieces * row.Grade * GoldPerPiece) : null;
-    }
+    Prize? ForPieces(Request request, WeaponRow row, int pieces) =>
+        Weapons.IsComplete(request, row) ? Prize.Gold(pieces * row.Grade * GoldPerPiece) : null;
 
     Prize? ForCastle(Request request, CastleRow row) =>
         request.Player.Castles.ContainsKey(row.Id) ? Prize.Gems(row.Grade * GemsPerCastle) : null;

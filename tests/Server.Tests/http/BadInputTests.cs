@@ -29,6 +29,9 @@ public sealed class BadInputTests
             { "/shop/unlockTreasureChest", "slotId=1" },
             { "/shop/openTreasureChest", "slotId=1" },
             { "/shop/openTreasureChestWithGem", "slotId=1&gem=3" },
+            { "/Shop/buyTreasureChest", "boxId=3" },
+            { "/Shop/gold", "itemId=1" },
+            { "/Shop/buyDirectPurchaseItem", "index=1&type=4&value=1" },
             { "/chapter/begin", "chapterId=1" },
             { "/chapter/clearRound", "chapterId=1&clearRound=1&waveIndex=1" },
             { "/chapter/end", "waveIndex=1" },
@@ -52,6 +55,7 @@ public sealed class BadInputTests
             player.Wallet.Gems = 1000;
             player.Weapons[1].Pieces = 10;
             player.ChestSlots[0] = new(1, DateTime.UnixEpoch);
+            player.Specials.Offers[0] = new(1);
             player.Chapters[1] = new() { Clears = 1 };
             (player.ChapterRun, player.Tower.Run) = (new(1), new());
         });
