@@ -21,6 +21,7 @@ public static class GameApp
     static void RegisterScenes()
     {
         Scenes.Register(SceneNames.Title, scene => scene.Holding(WholeRunManagers()).Holding(Title.Scene()));
+        Scenes.Register(SceneNames.Battle, scene => scene.Holding(BattleScene.Build()));
     }
 
     /// <summary>A restart passes through the first scene again; each second copy then removes itself.</summary>

@@ -11,7 +11,7 @@ sealed class RecordingBattle : Component, IBattle, IMirroredSide
     public bool IsGameOver { get; set; }
     public bool IsMultiPlay => true;
     public IMirroredSide Opponent => this;
-    public IEnumerable<EnemyState> LocalEnemies => [new(Seq: 4, Hp: 90, Percent: 0.12345)];
+    public IEnumerable<EnemyReport> LocalEnemies => [new(Seq: 4, Hp: 90, Percent: 0.12345)];
 
     public void OnStart() => IsPlaying = true;
 
@@ -45,6 +45,6 @@ sealed class RecordingBattle : Component, IBattle, IMirroredSide
 
     public void DecreaseCastleHp(int damage) => Calls.Add($"damage {damage}");
 
-    public void SyncEnemies(IReadOnlyList<EnemyState> enemies) =>
+    public void SyncEnemies(IReadOnlyList<EnemyReport> enemies) =>
         Calls.AddRange(enemies.Select(enemy => $"enemy {enemy.Seq} {enemy.Hp} {enemy.Percent}"));
 }

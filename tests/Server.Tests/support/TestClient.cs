@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using Matchkeep.Server;
+using Player = Matchkeep.Server.Player;
 
 namespace Matchkeep.Tests;
 

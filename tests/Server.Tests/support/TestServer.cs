@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Matchkeep.Server;
 using Microsoft.Extensions.Time.Testing;
+using Player = Matchkeep.Server.Player;
 
 namespace Matchkeep.Tests;
 

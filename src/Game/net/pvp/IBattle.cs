@@ -22,7 +22,7 @@ public interface IBattle
     IMirroredSide? Opponent { get; }
 
     /// <summary>The local side's enemies, in the order of their list.</summary>
-    IEnumerable<EnemyState> LocalEnemies { get; }
+    IEnumerable<EnemyReport> LocalEnemies { get; }
 
     /// <summary>Both players have arrived: play begins.</summary>
     void OnStart();

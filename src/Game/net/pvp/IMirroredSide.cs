@@ -2,7 +2,7 @@ namespace Matchkeep.QM.PVP;
 
 /// <summary>An enemy as the side that owns it reports it.</summary>
 /// <param name="Percent">How far along its path it is, from 0 to 1.</param>
-public readonly record struct EnemyState(int Seq, int Hp, double Percent);
+public readonly record struct EnemyReport(int Seq, int Hp, double Percent);
 
 /// <summary>The battle side on which the peer's inputs and outcomes are replayed. Every number is the peer's, unchecked.</summary>
 public interface IMirroredSide
@@ -26,5 +26,5 @@ public interface IMirroredSide
     void DecreaseCastleHp(int damage);
 
     /// <summary>Overwrites the hit points and positions of the enemies that this side has too.</summary>
-    void SyncEnemies(IReadOnlyList<EnemyState> enemies);
+    void SyncEnemies(IReadOnlyList<EnemyReport> enemies);
 }

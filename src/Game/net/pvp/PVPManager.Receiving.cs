@@ -60,7 +60,7 @@ public sealed partial class PVPManager
     void OnSyncEnemyState(Json data)
     {
         // The count is the peer's word; the members that really came set the limit.
-        var enemies = new EnemyState[Math.Clamp(data["count"].AsInt, 0, data.Count)];
+        var enemies = new EnemyReport[Math.Clamp(data["count"].AsInt, 0, data.Count)];
         for (var i = 0; i < enemies.Length; i++)
             enemies[i] = new(data[$"seq{i}"].AsInt, data[$"hp{i}"].AsInt, data[$"pos{i}"].AsDouble);
         Replay(side => side.SyncEnemies(enemies));

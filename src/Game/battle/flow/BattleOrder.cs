@@ -1,0 +1,17 @@
+namespace Matchkeep;
+
+/// <summary>The sorting orders of a battle's layers, from the back.</summary>
+public static class BattleOrder
+{
+    public const int Landscape = 0;
+    public const int BossGloom = 5;
+    public const int Castle = 90;
+    public const int Warning = 399;
+    public const int CastleGauge = 450;
+    public const int Hud = 500;
+    public const int Effects = Fx.SortOrder;
+
+    // On screen canvases, which all lie over the world. Floating messages show between these two.
+    public const int Panels = 3;
+    public const int Dialogs = 30;
+}

@@ -1,0 +1,48 @@
+namespace Matchkeep.QuillMere;
+
+// What the display announces and takes away again by itself.
+public sealed partial class UIIngame
+{
+    /// <summary>How far above its place the card of a gained ability rests, out of sight.</summary>
+    const float AbilityDescLift = 200;
+    const float AlarmInterval = 5;
+
+    double alarmTime = -AlarmInterval;
+    Tween? seqUpgrade;
+
+    public void ShowWavePanel(int wave) => ShowBossMsg(BattleTexts.Wave(wave));
+
+    public void ShowBossMsg(string msg)
+    {
+        textBarWave.Text = msg;
+        panelWave.Play();
+    }
+
+    public void ShowBossAppear() => panelBossAppear.Play();
+
+    public void ShowAbilityDesc(int abilityId)
+    {
+        imgAbilityDescThum.Picture = GameInfo.Property.playerAbilities.list.Find(kind => kind.id == abilityId)?.sprite;
+        var record = AbilityList.Get(abilityId)!;
+        (txtAbilityDescName.Text, txtAbilityDescDesc.Text) = (record.name, record.desc);
+
+        Tweens.Kill(nameof(panelAbilityDesc));
+        new Timeline(this)
+            .Add(panelAbilityDesc.MoveLocalYTo(0, 0.3f))
+            .Wait(4)
+            .Add(panelAbilityDesc.MoveLocalYTo(AbilityDescLift, 0.3f))
+            .Named(nameof(panelAbilityDesc));
+    }
+
+    public void ShowAlarmUpgrade()
+    {
+        if (Time.RealElapsed - alarmTime < AlarmInterval)
+            return;
+        alarmTime = Time.RealElapsed;
+        imgAlarmWeaponUpgrade.SetActive(true);
+        seqUpgrade?.Kill();
+        seqUpgrade = qxUtil.DelayCallback(3, HideAlarmUpgrade);
+    }
+
+    public void HideAlarmUpgrade() => imgAlarmWeaponUpgrade.SetActive(false);
+}

@@ -1,0 +1,161 @@
+namespace Matchkeep.QuillMere;
+
+public sealed partial class UIIngame
+{
+    const float GemSize = 76;
+
+    /// <summary>The strips to the left and the right of the board.</summary>
+    const float SideWidth = 132;
+    const float SideTop = 1000;
+
+    public readonly Image imgExpGauge;
+    public readonly PowerUpWeapon[] powerupWeapons = PowerUpWeapon.ForEachSlot(PowerUpWeapon.Form.Key);
+    public readonly PanelWeaponPowerUp panelWeaponPowerUp = new();
+    public readonly PanelAbilitySelect panelAbilitySelect = new();
+    public readonly PanelAbilitySelectMulti panelAbilitySelectMulti = new();
+
+    public readonly Image imgGem = Kit.Icon("stone", GemSize);
+    public readonly Image imgMoveGauge = new Image("battle/move_ring") { FillDirection = FillDirection.Radial };
+    public readonly Label textMoveCount = Kit.Label("0", TextSize.Title).Named("Count").Sized(84, 76);
+
+    readonly Canvas canvas;
+    readonly Canvas panels;
+    readonly Button btnPause;
+    readonly Label textCoin = Kit.Label().Named("Count").Sized(SideWidth - 12, 48);
+    readonly Label textLevel;
+    readonly Label textIngameLevel;
+    readonly Image imgExpGaugeReady;
+    readonly Label infinityScore;
+    readonly Image imgAlarmWeaponUpgrade = Kit.Badge().Hidden();
+
+    readonly Banner panelWave;
+    readonly Label textBarWave = Kit.Label("", TextSize.Huge).Sized(960, 120);
+    readonly Banner panelBossAppear;
+    readonly Widget panelAbilityDesc;
+    readonly Image imgAbilityDescThum;
+    readonly Label txtAbilityDescName;
+    readonly Label txtAbilityDescDesc;
+
+    readonly PanelAbilityInfo panelAbilityInfo = new();
+    readonly PanelMultiPlayDeckInfo panelMultiPlayDeckInfo = new();
+    readonly PanelWeaponInfo panelWeaponInfo = new();
+    readonly Matchkeep.UITutorial tutorial = new();
+    readonly Widget loading = Kit.Stack(Kit.Dim(), Kit.Spinner()).Named("Loading").FillParent().Hidden();
+
+    readonly MsgBox popupPause = MsgBox.Build(
+        "PausePopup",
+        Kit.Title("Ingame_Lang", "PAUSE_TITLE"),
+        Kit.Text("Ingame_Lang", "PAUSE_DES", TextSize.Large),
+        yes: Kit.Text("Ingame_Lang", "PAUSE_LEAVE", TextSize.Large),
+        no: Kit.Text("Ingame_Lang", "PAUSE_RESUME", TextSize.Large)
+    );
+
+    readonly MsgBox popupNotice = MsgBox.Build(
+        "NoticePopup",
+        Kit.Title("Ingame_Lang", "NOTICE_TITLE"),
+        Kit.Label("", TextSize.Large).Named("Message"),
+        yes: Kit.Text("Ingame_Lang", "NOTICE_OK", TextSize.Large)
+    );
+
+    public UIIngame()
+    {
+        canvas = Canvas.OnCamera(
+            BattleOrder.Hud,
+            Kit.IconButton("Pause", "pause", OnPause).At(Anchor.TopLeft, 22, 22).As(out btnPause),
+            Kit.Column(
+                    8,
+                    WavePlate(out textLevel),
+                    LevelGauge(out textIngameLevel, out imgExpGauge, out imgExpGaugeReady)
+                )
+                .At(Anchor.Top, 0, 18),
+            Kit.Label()
+                .Named("Score")
+                .Tinted(Palette.Gold)
+                .Sized(290, 60)
+                .At(Anchor.TopRight, 16, 40)
+                .As(out infinityScore),
+            RaceLayout().As(out objScore),
+            LeftSide().At(Anchor.TopLeft, 2, SideTop),
+            RightSide().At(Anchor.TopRight, 2, SideTop),
+            Kit.Row(6, powerupWeapons.Nodes()).Named("PowerUps").At(Anchor.Bottom, 0, 6)
+        );
+        panels = Canvas.OnScreen(
+            BattleOrder.Panels,
+            new Banner("WaveBanner", Hue.Blue, textBarWave).As(out panelWave),
+            new Banner("BossBanner", Hue.Red, BossWarning()).As(out panelBossAppear),
+            AbilityCard(out imgAbilityDescThum, out txtAbilityDescName, out txtAbilityDescDesc)
+                .As(out panelAbilityDesc),
+            panelWeaponPowerUp,
+            panelAbilityInfo,
+            panelMultiPlayDeckInfo,
+            panelAbilitySelectMulti,
+            panelWeaponInfo,
+            panelAbilitySelect,
+            tutorial
+        );
+        Mount(
+            new Node(
+                "Hud",
+                canvas.Hidden(),
+                panels,
+                Canvas.OnScreen(BattleOrder.Dialogs, loading, popupPause, popupNotice)
+            )
+        );
+    }
+
+    static Widget WavePlate(out Label counter) =>
+        Kit.Plate(
+                Hue.Indigo,
+                Kit.Row(
+                    14,
+                    Kit.Icon("wave", 56),
+                    Kit.Text("Main_Lang", "WAVE_1", TextSize.Large),
+                    Kit.Label("", TextSize.Large).Named("Wave").Tinted(Palette.Gold).As(out counter)
+                )
+            )
+            .Sized(450, 104);
+
+    static Widget LevelGauge(out Label level, out Image gauge, out Image arriving)
+    {
+        var track = Kit.Gauge(Hue.Cream, out arriving).Holding(Kit.Bar(Hue.Blue).Margined(6, 6).As(out gauge));
+        return track
+            .Sized(450, 44)
+            .Holding(
+                Kit.Icon("exp", 64).Floating().At(Anchor.Left, -24),
+                Kit.Label("", TextSize.Small + 2).Named("Level").As(out level)
+            );
+    }
+
+    Widget LeftSide() =>
+        Kit.Column(0, Kit.Stack(Kit.Picture("battle/move_dial"), imgMoveGauge, textMoveCount), SideCaption("MOVES"))
+            .Named("Moves")
+            .Wide(SideWidth);
+
+    Widget RightSide() =>
+        Kit.Column(
+                34,
+                Kit.Column(4, imgGem, textCoin).Named("Stones").Tall(150),
+                new BtnShuffle(),
+                Kit.IconButton("Arsenal", "swords", ShowPowerUpPopup, Hue.Blue, 108).Holding(imgAlarmWeaponUpgrade),
+                Kit.IconButton("Abilities", "star", OnAbilityInfo, Hue.Indigo, 108)
+            )
+            .Wide(SideWidth);
+
+    static Label SideCaption(string key) => Kit.Text("Ingame_Lang", key, TextSize.Small).Sized(SideWidth - 8, 38);
+
+    static Widget BossWarning() =>
+        Kit.Row(
+            36,
+            Kit.Icon("skull", 130).With(new Bob(swell: 0.1f, seconds: 0.4f)),
+            Kit.Text("Ingame_Lang", "BOSS_APPEAR", TextSize.Huge + 20).Tinted(Palette.Gold),
+            Kit.Icon("skull", 130).With(new Bob(swell: 0.1f, seconds: 0.4f))
+        );
+
+    static Widget AbilityCard(out Image icon, out Label name, out Label desc) =>
+        Kit.Panel(AbilityRow.Layout(out icon, out name, out desc))
+            .Named("GainedAbility")
+            .Padded(18, 10)
+            .Sized(900, 176)
+            .At(Anchor.TopRight, 20, 12)
+            .Offset(0, AbilityDescLift);
+}

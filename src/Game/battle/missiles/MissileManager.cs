@@ -1,0 +1,38 @@
+namespace Matchkeep;
+
+/// <summary>Flies the live missiles. Each side has one, but launchers all register with the first in the scene.</summary>
+public sealed class MissileManager : MonoSingleton<MissileManager>
+{
+    public Player? player;
+    public readonly List<Missile> list = [];
+
+    public void Add(Missile m)
+    {
+        // One that a trigger ended between two frames may be lent again while it is still listed.
+        if (!list.Contains(m))
+            list.Add(m);
+    }
+
+    public void RemoveAll()
+    {
+        list.ForEach(missile => missile.Retire());
+        list.Clear();
+    }
+
+    public void OnDead() => RemoveAll();
+
+    protected override void OnFrame()
+    {
+        if (GameInfo.state != GameState.Playing)
+            return;
+        // By index, because a hit may launch further missiles.
+        for (var i = 0; i < list.Count; i++)
+        {
+            var missile = list[i];
+            if (missile.Node.IsActive)
+                missile.UpdateObject();
+            if (!missile.Node.IsActive && list.Remove(missile))
+                i--;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Matchkeep;
+
+/// <summary>One offer of an ability pick.</summary>
+public sealed class ButtonAbilitySelect : Component
+{
+    static readonly Hue[] Hues = [Hue.Blue, Hue.Purple, Hue.Green];
+
+    readonly Image imgAbility;
+    readonly Label textName;
+    readonly Label textDesc;
+
+    public ButtonAbilitySelect(int index, Action<AbilityBase?> onPick) =>
+        Mount(
+            new Button(Kit.PlatePicture(Hues[index % Hues.Length]), () => OnClick(onPick))
+                .Named($"Offer{index + 1}")
+                .Sized(330, 600)
+                .Padded(20, 22, 20, 36)
+                .Holding(
+                    Kit.Column(
+                            8,
+                            Kit.Stack(
+                                Kit.Rays(300, Color.White.WithAlpha(0.45f)),
+                                Kit.Icon("question", 220)
+                                    .With(new Bob(height: 5, seconds: 2, phase: index / 3f))
+                                    .As(out imgAbility)
+                            ),
+                            Kit.Label("", TextSize.Body + 4)
+                                .Named("Name")
+                                .Wrapping()
+                                .FillWidth()
+                                .Tall(92)
+                                .As(out textName),
+                            Kit.Well(Kit.Label("", TextSize.Small + 2).Wrapping().FillParent().As(out textDesc))
+                                .Padded(14)
+                                .FillParent()
+                        )
+                        .FillParent()
+                )
+                .With(new PopIn(delay: 0.08f * (index + 1)))
+        );
+
+    public AbilityBase? abilInfo { get; private set; }
+
+    /// <summary>Given none, the button keeps its last offer.</summary>
+    public void InitButton(AbilityBase? ability)
+    {
+        if (ability?.FindAbilityInfo() is not { } record)
+            return;
+        (abilInfo, imgAbility.Picture) = (ability, ability.sprite);
+        (textName.Text, textDesc.Text) = (record.name, record.desc);
+    }
+
+    void OnClick(Action<AbilityBase?> onPick)
+    {
+        onPick(abilInfo);
+        GameSoundController.Play("ability_select");
+    }
+}

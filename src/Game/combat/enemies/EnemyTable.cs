@@ -1,0 +1,30 @@
+namespace Matchkeep;
+
+/// <summary>Every kind of enemy. A kind's id is its position from 1.</summary>
+public sealed class EnemyTable
+{
+    public List<EnemyProperty> table = [];
+
+    public static EnemyTable Load() =>
+        new() { table = Content.ReadTable<List<Row>>("tables/enemies.yaml").ConvertAll(From) };
+
+    static EnemyProperty From(Row row) =>
+        new()
+        {
+            type = (EnemyType)row.Class,
+            spr = Picture.Load(row.Picture),
+            spr_invulnerable = Picture.Load(row.InvulnerablePicture ?? row.Picture),
+            hp = row.Hp,
+            abilities = Skills.Make(row.Abilities, skill => (skill as EnemySpawnMinion)?.enemyId = row.Minion),
+        };
+
+    sealed class Row
+    {
+        public int Class { get; init; }
+        public string Picture { get; init; } = "";
+        public string? InvulnerablePicture { get; init; }
+        public int Hp { get; init; }
+        public string[] Abilities { get; init; } = [];
+        public int Minion { get; init; } = 1;
+    }
+}
