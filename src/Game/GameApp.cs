@@ -21,6 +21,7 @@ public static class GameApp
     static void RegisterScenes()
     {
         Scenes.Register(SceneNames.Title, scene => scene.Holding(WholeRunManagers()).Holding(Title.Scene()));
+        Scenes.Register(SceneNames.Golf, scene => scene.Holding(Course.Scene()));
         Scenes.Register(SceneNames.Battle, scene => scene.Holding(BattleScene.Build()));
     }
 

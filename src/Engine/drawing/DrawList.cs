@@ -13,7 +13,11 @@ enum DrawStep
 readonly record struct Inherited(float Alpha, Shade Shade, bool IgnoresPointer)
 {
     public Inherited Through(Node node) =>
-        new(Alpha * node.Alpha, (Shade)Math.Max((int)Shade, (int)node.Shade), IgnoresPointer || node.IgnoresPointer);
+        new(
+            Alpha * Math.Clamp(node.Alpha, 0, 1),
+            (Shade)Math.Max((int)Shade, (int)node.Shade),
+            IgnoresPointer || node.IgnoresPointer
+        );
 }
 
 readonly record struct DrawItem(

@@ -6,7 +6,7 @@ namespace Matchkeep.Engine;
 /// </summary>
 public sealed class ClipPlayer : Component
 {
-    readonly Dictionary<string, Clip> clips = [];
+    readonly OrderedDictionary<string, Clip> clips = [];
     Clip? current;
     float time;
 
@@ -34,6 +34,13 @@ public sealed class ClipPlayer : Component
             current.Pose(0);
         else
             Log.Missing("clip", name);
+    }
+
+    /// <summary>Plays the clip that was defined first, if there is one.</summary>
+    public void PlayDefault()
+    {
+        if (clips.Count > 0)
+            Play(clips.GetAt(0).Key);
     }
 
     public void Stop()

@@ -6,6 +6,12 @@ public static class Vectors
     extension(Vector3 vector)
     {
         public Vector2 XY => new(vector.X, vector.Y);
+
+        /// <summary>The point at most that far along the way to a target.</summary>
+        public Vector3 MovedTowards(Vector3 target, float distance) =>
+            Vector3.Distance(vector, target) is var gap && gap > distance
+                ? Vector3.Lerp(vector, target, distance / gap)
+                : target;
     }
 
     extension(Vector2 vector)

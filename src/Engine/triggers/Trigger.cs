@@ -35,6 +35,9 @@ public sealed class Trigger : Component
     /// <summary>The layers that it notices.</summary>
     public int Senses { get; set; } = ~0;
 
+    /// <summary>Two solid ones are said to collide. Nothing is pushed: it only tells listeners what kind of contact it is.</summary>
+    public bool IsSolid { get; set; }
+
     public Rect Bounds => Measure().Bounds;
 
     internal bool IsListening => Entered is not null || Stayed is not null || Exited is not null;

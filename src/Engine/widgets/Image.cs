@@ -48,6 +48,9 @@ public class Image : Widget
 
     public FillDirection FillDirection { get; set; }
 
+    /// <summary>Slides the picture left and down by these shares of its size; what leaves comes back opposite.</summary>
+    public Vector2 TextureOffset { get; set; }
+
     bool Stretches => Picture is null || Picture.IsSliced || Picture == Picture.Solid;
 
     public void SetNativeSize() => Size = Picture?.Size ?? Size;
@@ -74,7 +77,9 @@ public class Image : Widget
             area = Rect.Around(area.Centre, Picture.Size * Math.Min(room.X, room.Y));
         }
 
-        if (Fill >= 1)
+        if (TextureOffset != Vector2.Zero)
+            DrawSlid(painter, area);
+        else if (Fill >= 1)
             painter.DrawPicture(Picture, area, Color);
         else if (Stretches && FillDirection != FillDirection.Radial)
             painter.DrawPicture(Picture, FilledPart(area), Color);
@@ -89,6 +94,19 @@ public class Image : Widget
                 area.Min
                 + area.Size * (FillDirection == FillDirection.Horizontal ? new(Fill, 1) : new Vector2(1, Fill)),
         };
+
+    void DrawSlid(Painter painter, Rect area)
+    {
+        var slide = TextureOffset - Vector2.Round(TextureOffset, MidpointRounding.ToNegativeInfinity);
+        painter.Canvas.Save();
+        painter.Clip(area);
+        for (var tile = 0; tile < 4; tile++)
+        {
+            var shift = (new Vector2(tile % 2, tile / 2) - slide) * area.Size;
+            painter.DrawPicture(Picture, new(area.Min + shift, area.Max + shift), Color);
+        }
+        painter.Canvas.Restore();
+    }
 
     void DrawCut(Painter painter, Rect area)
     {

@@ -24,7 +24,7 @@ public sealed partial class TweenManager : Component
     }
 
     /// <summary>The light that falls evenly on a lit scene.</summary>
-    public static Color AmbientLight { get; set; } = Color.White;
+    public static Color AmbientLight { get; set; } = SolidView.Daylight;
 
     public static TweenManager GetSharedInstance() =>
         _tweenManager.Exists()
