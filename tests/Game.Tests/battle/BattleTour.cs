@@ -1,0 +1,34 @@
+namespace Matchkeep.Tests;
+
+public sealed class BattleTour
+{
+    [Fact]
+    public void The_tutorial()
+    {
+        using var game = Driver.InBattle(new() { Tutorial = true });
+
+        for (var page = 1; page <= 5; page++)
+            game.Run(1.75f).Snap($"battle/tutorial-{page}").Click($"Step{page}/Next");
+
+        game.WaitUntil(() => game.IsPicking);
+    }
+
+    [Fact]
+    public void The_display_and_its_panels()
+    {
+        using var game = Driver.InBattle(new() { Weapons = [9, 14, 27] });
+
+        game.Run(1).Snap("battle/pick");
+        game.Click("PanelAbilitySelect/Info")
+            .Run(0.5f)
+            .Snap("battle/pick-details")
+            .Click("PanelAbilitySelectInfo/Close");
+        game.Pick().Run(0.7f).Snap("battle/wave-banner");
+        game.Run(6).Click("PowerUps/Slot1").Run(0.2f).Snap("battle/power-up");
+        game.Click("Arsenal").Run(0.5f).Snap("battle/power-ups");
+        game.Click("PanelWeaponPowerUp/Slot2/Info").Run(0.5f).Snap("battle/weapon-info");
+        game.Click("PanelWeaponInfo/Close").Click("Done");
+        game.Click("Abilities").Run(0.5f).Snap("battle/abilities").Click("PanelAbilityInfo/Close");
+        game.Click("Pause").Run(0.5f).Snap("battle/pause");
+    }
+}
