@@ -1,0 +1,66 @@
+namespace Matchkeep;
+
+/// <summary>The picture of the chosen chapter, with its name, the best wave and monsters lying in wait.</summary>
+public sealed class ChapterCard : Component
+{
+    readonly Image chapterBgImg;
+    readonly Label tourText;
+    readonly Label tourBestRound;
+    readonly Image[] monsters = [Monster(-250, 0), Monster(-140, 0.35f), Monster(245, 0.7f)];
+
+    public ChapterCard(Action onClick) =>
+        Mount(
+            Kit.Clickable(
+                    "ChapterCard",
+                    onClick,
+                    Kit.Framed([
+                            Kit.Picture(700, 640).As(out chapterBgImg),
+                            Motes(),
+                            .. monsters,
+                            Kit.Column(
+                                    -4,
+                                    Kit.Label("", 62).Named("Title").As(out tourText),
+                                    Kit.Label().Named("BestWave").Tinted(Palette.Gold).As(out tourBestRound)
+                                )
+                                .FillWidth()
+                                .Padded(24, 20)
+                                .At(Anchor.Top),
+                        ])
+                        .Sized(716, 656)
+                )
+                .At(Anchor.Top)
+        );
+
+    public static Picture? PictureOf(QM.Data.ChapterInfo info) =>
+        Picture.Load($"UI_NEW/chapter/chapter_image_{info.chapter:D3}");
+
+    public static string BestWaveOf(QM.Data.ChapterInfo info) =>
+        $"{qxJsonTable.getLocalData("Main_Lang", "BEST_WAVE_1")} : {info.wave_best}/{info.wave_num}";
+
+    public void Show(QM.Data.ChapterInfo info)
+    {
+        tourText.Text = $"{info.chapter}. {qxJsonTable.getLocalData("Item_Lang", $"CHAPTER_{info.chapter:D2}")}";
+        tourBestRound.Text = BestWaveOf(info);
+        chapterBgImg.Picture = PictureOf(info);
+        foreach (var (index, monster) in monsters.Index())
+            monster.Picture = Picture.TryLoad($"enemy/{info.chapter + index:D2}");
+    }
+
+    static Image Monster(float x, float phase) =>
+        Kit.Picture(140, 140)
+            .At(Anchor.Bottom, x, 46)
+            .With(new Bob(height: 9, swell: 0.03f, seconds: 1.1f, phase: phase));
+
+    static Emitter Motes() =>
+        new("ui/sparkle")
+        {
+            Rate = 2.5f,
+            Life = (1.6f, 2.6f),
+            Size = (22, 44),
+            Box = new(660, 560),
+            Speed = (14, 36),
+            Spread = 50,
+            FadeIn = 0.4f,
+            FadeOut = 0.5f,
+        };
+}

@@ -1,0 +1,87 @@
+namespace Matchkeep;
+
+public sealed partial class Home
+{
+    readonly Image myProfile;
+    readonly Label nickname;
+    readonly Label trophies;
+    readonly PassButton battlePass;
+    readonly SideButton missions;
+    readonly SideButton gifts;
+    readonly SideButton mail;
+    readonly SideButton freeChest;
+    readonly SideButton btn_free;
+    readonly SideButton btn_ad;
+    readonly Image dailyGaugeImg;
+    readonly ChapterCard chapterCard;
+    readonly Label chapterStamina;
+    readonly ModeButton tower;
+    readonly ModeButton pvp;
+    readonly Row chestSlots;
+
+    public Home()
+    {
+        var profile = Kit.Button(
+            "Profile",
+            Hue.Indigo,
+            onClick: null,
+            Kit.Picture(108, 108).As(out myProfile),
+            Kit.Column(
+                    0,
+                    Kit.Label().Verbatim().Aligned(TextAlign.Left).FillWidth().As(out nickname),
+                    Kit.Amount("trophy", out trophies, 32).At(Anchor.Left)
+                )
+                .FillWidth()
+        );
+
+        battlePass = new(onClick: null);
+
+        missions = new("Missions", "icon/missions", "HOME_MISSIONS", onClick: null);
+        missions.Plate.AddChild(Kit.Gauge(Hue.Gold, out dailyGaugeImg).Tall(30).At(Anchor.Bottom, 0, -6));
+
+        gifts = new("Gifts", "icon/gift", "HOME_GIFTS", onClick: null);
+
+        mail = new("Mail", "icon/mail", "HOME_MAIL", onClick: null);
+
+        freeChest = new("FreeChest", "chest/closed_1", "FREE_CHEST", OnFreeChestRelease);
+
+        btn_free = new("FreeReward", "UI_NEW/icon/icon_pile_coin_01", "FREE_CHEST", onClick: null);
+        btn_ad = new("FreeReward", "icon/ad", "HOME_BONUS", onClick: null);
+
+        var chapters = new SideButton("Chapters", "icon/flag", "CHAPTERS", OnChapterListRelease);
+        var play = Kit.Button(
+            "Play",
+            Hue.Gold,
+            OnPlayChapter,
+            Kit.Column(-8, Kit.Text("Main_Lang", "PLAY", TextSize.Huge), Kit.Amount("stamina", out chapterStamina, 42))
+        );
+
+        Mount(
+            Kit.Column(
+                    34,
+                    Kit.Row(20, profile.Sized(450, 148).Padded(18, 8, 20, 20), battlePass).FillWidth(),
+                    Kit.Stack(
+                            Kit.Column(22, missions, gifts, mail).At(Anchor.TopLeft, -8, 14),
+                            Kit.Column(22, freeChest, btn_free, btn_ad, chapters).At(Anchor.TopRight, -8, 14),
+                            new ChapterCard(OnChapterListRelease).As(out chapterCard),
+                            play.Sized(500, 196)
+                                .At(Anchor.Bottom)
+                                .Holding(new Shine(restSeconds: 4))
+                                .With(new Bob(swell: 0.006f))
+                        )
+                        .FillWidth()
+                        .Tall(790),
+                    Kit.Row(
+                            24,
+                            new ModeButton("Tower", Hue.Blue, "tower", "key", OnEnterInfinity).As(out tower),
+                            new ModeButton("PvP", Hue.Red, "swords", "ticket", OnEnterPVP).As(out pvp)
+                        )
+                        .FillWidth(),
+                    Kit.Row(24).Named("ChestSlots").FillWidth().Tall(300).As(out chestSlots)
+                )
+                .FillParent()
+                .Padded(24, 10, 24, 24)
+        );
+        trophies.Tinted(Palette.Gold);
+    }
+}

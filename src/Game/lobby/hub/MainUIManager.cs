@@ -1,0 +1,53 @@
+using System.Collections;
+
+namespace Matchkeep;
+
+/// <summary>
+/// The hub of the lobby: its bars, pages, popups and layers. Screens open each other through it, and each feature adds
+/// its own popups and openers in a file of its own.
+/// </summary>
+public sealed partial class MainUIManager : MonoSingleton<MainUIManager>, IRequestDisplay, IBadgeDisplay
+{
+    public static void InitDefaultSetting() => (Device.KeepAwake, Device.TargetFrameRate) = (true, 60);
+
+    public void ShowLoading() => panelLoading.SetActive(true);
+
+    public void HideLoading() => panelLoading.SetActive(false);
+
+    public void StartCheckServerState() => StartRoutine(CheckServerState());
+
+    public void OnPlayButtonClick() => GameSoundController.Play("btn_normal");
+
+    protected override void OnStarted()
+    {
+        Scenes.Unload(SceneNames.Golf);
+        Deck.currentDeckType = DeckType.PVE;
+        TopUIFirstSetting();
+        InitDefaultSetting();
+        InitBottom();
+        qxUtil.SetAllTextWithLang(Node);
+    }
+
+    protected override void OnFrame() => UpdateTopBar();
+
+    IEnumerator CheckServerState()
+    {
+        if (HttpRequest.serviceState == HttpRequest.InService)
+            yield break;
+
+        // The player sees what was just granted before being sent out.
+        while (Reward.list.Count > 0)
+            yield return Wait.Seconds(1);
+
+        OpenPopupError(
+            ErrorCode.ServiceStateChanged,
+            () =>
+            {
+                HttpRequest.serviceState = HttpRequest.InService;
+                RestartClient();
+            }
+        );
+    }
+
+    static void RestartClient() => NetworkManager.Instance?.RestartClient();
+}
