@@ -3,7 +3,9 @@ namespace Matchkeep.Tests;
 // A path names active nodes from the outside in and may skip any between them: "Shop/Chest2/Buy".
 public sealed partial class Driver
 {
-    static IEnumerable<Node> ActiveNodes => Scenes.Loaded.SelectMany(scene => scene.GetAllBelow<Node>());
+    // A pool bears the name of its copies, and must not pass for one.
+    static IEnumerable<Node> ActiveNodes =>
+        Scenes.Loaded.SelectMany(scene => scene.GetAllBelow<Node>()).Where(node => node.Get<ObjectPool>() is null);
 
     public IEnumerable<Node> FindAll(string path)
     {

@@ -1,0 +1,93 @@
+namespace Matchkeep.Tests;
+
+/// <summary>A battle that stands still around its board: one enemy that neither walks nor dies, and no ability.</summary>
+public abstract class BoardTest : IDisposable
+{
+    /// <summary>The initials of the classes, in the order of the starting deck's slots.</summary>
+    protected const string Initials = "WMAGT";
+
+    // Boards are written as they are seen, top row first. A "+" after a letter is a Cross, a "*" a Diamond.
+    protected const string Calm = "WWAGT AGWMA TMGAT GTWMW MAGTA";
+    protected const string ThreeAhead = Calm;
+    protected const string FourAhead = "WWAWT AGWMA TMGAT GTWMW MAGTA";
+    protected const string FiveAhead = "WWAWW AGWMA TMGAT GTWMW MAGTA";
+    protected const string CascadeAhead = "WWAAT GAWMG TMGAT GTWMW MAGTA";
+    protected const string Stuck = "WMAGT AGTWM TWMAG MAGTW GTWMA";
+
+    protected readonly Driver game = Driver.InBattle();
+    protected readonly BattlePlayer player;
+
+    protected BoardTest()
+    {
+        player = game.PlayAs();
+        GameInfo.Property.enemyInvincible = true;
+        game.SkipPick();
+        player.AwaitEnemy();
+        EnemyManager.enemySpeedRate = 0;
+    }
+
+    protected static ZRV.Player Side => BattlePlayer.Side;
+
+    protected static Board Board => BattlePlayer.Board;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Fails unless the board is full, tidy, without a run and with a move.</summary>
+    public static void AssertSettled()
+    {
+        var text = Read().Replace("+", "").Replace("*", "").Split(' ');
+        var lines = text.Concat(
+            Enumerable.Range(0, Board.width).Select(x => string.Concat(text.Select(row => row[x])))
+        );
+        Assert.DoesNotMatch(@"\.|(\w)\1\1", string.Join(' ', lines));
+        Assert.NotEmpty(Board.MakeMoveList());
+        foreach (var cell in Board.Cells)
+        {
+            Assert.Same(cell, cell.block!.square);
+            Assert.True(cell.block.IsNormal() && cell.block.sprBg.IsActiveInScene && cell.block.Node.Alpha == 1);
+            Assert.InRange(cell.block.Node.LocalPosition.Length(), 0, 0.01f);
+        }
+    }
+
+    protected static Square At(int x, int y) => Board.squares[y][x];
+
+    protected static string Read() =>
+        string.Join(' ', Enumerable.Reverse(Board.squares).Select(row => string.Concat(row.Select(Letters))));
+
+    protected static void Lay(string board)
+    {
+        foreach (var (line, row) in board.Split(' ').Index())
+        foreach (var (x, token) in System.Text.RegularExpressions.Regex.Matches(row, @"\w[+*]?").Index())
+        {
+            var type = token.Value[1..] switch
+            {
+                "+" => BlockType.Cross,
+                "*" => BlockType.Diamond,
+                _ => BlockType.Normal,
+            };
+            At(x, Board.height - 1 - line).block!.Init(Side.slotInfos[Initials.IndexOf(token.Value[0])], type);
+        }
+    }
+
+    protected static void RemoveEnemies() => Side.enemyManager.enemyList.ForEach(enemy => enemy.DeadAsCollide());
+
+    /// <summary>Makes the one good swap of the boards named "ahead", and waits for its match.</summary>
+    protected void MatchTopRow() => WaitForMatch(() => player.Drag(At(2, 3), At(2, 4)));
+
+    /// <summary>Runs until the blocks of the next match have just left the board.</summary>
+    protected void WaitForMatch(Action input)
+    {
+        var removed = Board.removeTargetBlocks.Count;
+        input();
+        game.WaitUntil(() => Board.removeTargetBlocks.Count > removed, seconds: 3);
+    }
+
+    static string Letters(Square cell) =>
+        cell.block is not { } block
+            ? "."
+            : $"{block.classProperty.type}"[..1] + ((string[])["", "+", "*"])[(int)block.blockType];
+}
