@@ -22,6 +22,7 @@ public static class GameApp
     {
         Scenes.Register(SceneNames.Title, scene => scene.Holding(WholeRunManagers()).Holding(Title.Scene()));
         Scenes.Register(SceneNames.Golf, scene => scene.Holding(Course.Scene()));
+        Scenes.Register(SceneNames.Gallery, scene => scene.Holding(Gallery.Scene()));
         Scenes.Register(SceneNames.Battle, scene => scene.Holding(BattleScene.Build()));
         Scenes.Register(SceneNames.LoadingData, scene => scene.Holding(LoadingData.Scene()));
         Scenes.Register(SceneNames.Lobby, scene => scene.Holding(MainUIManager.Scene()));

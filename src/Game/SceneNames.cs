@@ -11,4 +11,5 @@ public static class SceneNames
     public const string BattleLoading = "Loading";
     public const string Golf = "GameScene";
     public const string PrototypeLobby = "MainUI";
+    public const string Gallery = "Gallery";
 }

@@ -5,8 +5,8 @@ public class CourseTour
     [Fact]
     public void The_arc_ends_on_the_green_or_a_wall_and_the_eye_turns()
     {
-        using var game = Driver.Launch();
-        Tweens.KillAll();
+        using var game = Driver.InLobby();
+
         Scenes.Load(SceneNames.Golf);
         game.WaitForScene(SceneNames.Golf);
         var pointer = Scenes.Find<ParabolicPointer>()!;

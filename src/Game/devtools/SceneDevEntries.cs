@@ -1,0 +1,10 @@
+namespace Matchkeep;
+
+/// <summary>The development panel's ways into the scenes that no live path reaches.</summary>
+sealed class SceneDevEntries : DevEntries
+{
+    public override IEnumerable<DevEntry> All =>
+        [Opening("Gallery", SceneNames.Gallery), Opening("Golf course", SceneNames.Golf)];
+
+    static DevEntry Opening(string caption, string scene) => new(caption, _ => Scenes.Load(scene));
+}
