@@ -7,7 +7,8 @@ public sealed partial class Castle
     const float SingleDanger = 0.8f;
     const float MultiDanger = 0.6f;
 
-    float attackCoolTime;
+    /// <summary>Seconds towards the next shot.</summary>
+    public float attackCoolTime;
     float remainTimeBuff;
     float cooltimeBuffInterval;
 

@@ -17,8 +17,10 @@ public sealed partial class Player
     public AttackTarget attackTarget { get; set; }
 
     /// <summary>Buffs do not stack: a second one of a name only prolongs the first, and the answer is false.</summary>
-    public bool AddBuff(BuffBase buff)
+    public bool AddBuff(BuffBase? buff)
     {
+        if (buff is null)
+            return false;
         if (buffList.Named(buff.Name) is { } present)
         {
             present.Outlast(buff);

@@ -8,8 +8,12 @@ public static class ExtentionsList
     public static T RandomPick<T>(this IEnumerable<T> items, Random generator) => items.Pick(generator.Next);
 
     /// <summary>Of one or two items this is always the first, and nothing is drawn.</summary>
-    public static T RandomPick<T>(this IEnumerable<T> items, MersenneTwister generator) =>
-        items.Pick(count => generator.Range(0, count - 1));
+    public static T RandomPick<T>(this IEnumerable<T> items, MersenneTwister generator)
+    {
+        // Without a closure, because heroes aim with it all through a battle.
+        var list = items as IReadOnlyList<T> ?? [.. items];
+        return list[generator.Range(0, list.Count - 1)];
+    }
 
     public static T RandomSlice<T>(this IList<T> list) => list.TakeAt(Rng.Range(0, list.Count));
 
