@@ -30,16 +30,7 @@ public sealed class ClassProperty
             (sprHero, sprHeroBlink) = (Picture.Load(row.hero), Picture.Load($"{row.hero}_blink"));
     }
 
-    public Hue Hue =>
-        type switch
-        {
-            ClassType.Warrior => Hue.Red,
-            ClassType.Magician => Hue.Blue,
-            ClassType.Archer => Hue.Green,
-            ClassType.Gunner => Hue.Purple,
-            ClassType.Thief => Hue.Gold,
-            _ => Hue.Stone,
-        };
+    public Hue Hue => ItemFace.HueOf(type);
 
     public Picture? sprBtn => Kit.PlatePicture(Hue);
 

@@ -11,7 +11,8 @@ public static class BattleOrder
     public const int Hud = 500;
     public const int Effects = Fx.SortOrder;
 
-    // On screen canvases, which all lie over the world. Floating messages show between these two.
+    // On screen canvases, which all lie over the world. Floating messages show just over the panels.
     public const int Panels = 3;
+    public const int Results = 20;
     public const int Dialogs = 30;
 }

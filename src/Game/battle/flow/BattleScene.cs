@@ -32,6 +32,11 @@ public static class BattleScene
             hud,
             new UIGood(),
             new QuillMere.UITutorial(),
+            new UIResult(),
+            new UIResultInfinity(),
+            new UIResultPVP(),
+            new UISuccess(),
+            new UIFail(),
         ];
 
     /// <summary>The enemies' field for a road, with its target points spread evenly along it.</summary>

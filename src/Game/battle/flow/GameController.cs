@@ -118,5 +118,14 @@ public sealed partial class GameController : MonoSingleton<GameController>
         return true;
     }
 
-    static void ShowResult() => Hud.Hide();
+    static void ShowResult()
+    {
+        Hud.Hide();
+        if (IsPVP)
+            UIResultPVP.Instance?.ShowResult();
+        else if (IsChapter)
+            UIResult.Instance?.ShowResult();
+        else if (IsInfinity)
+            UIResultInfinity.Instance?.ShowResult();
+    }
 }

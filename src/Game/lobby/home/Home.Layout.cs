@@ -17,7 +17,6 @@ public sealed partial class Home
     readonly Label chapterStamina;
     readonly ModeButton tower;
     readonly ModeButton pvp;
-    readonly Row chestSlots;
 
     public Home()
     {
@@ -77,7 +76,7 @@ public sealed partial class Home
                             new ModeButton("PvP", Hue.Red, "swords", "ticket", OnEnterPVP).As(out pvp)
                         )
                         .FillWidth(),
-                    Kit.Row(24).Named("ChestSlots").FillWidth().Tall(300).As(out chestSlots)
+                    Kit.Row(24, chestList.Select(slot => slot.Node)).Named("ChestSlots")
                 )
                 .FillParent()
                 .Padded(24, 10, 24, 24)

@@ -52,6 +52,7 @@ public sealed partial class Home
             return;
         }
         Reward.chestId = FreeChestId;
+        Hub.OpenRewardOpen();
         SetFreeChestIcon(false);
         UpdateFreeChest();
     }

@@ -30,6 +30,7 @@ public sealed partial class Home : Component
     protected override void OnStarted()
     {
         Deck.currentDeckType = DeckType.PVE;
+        SetSlotList();
         OpenHomePopups();
         SetBattlePassMove();
         AskForReviewOnce();

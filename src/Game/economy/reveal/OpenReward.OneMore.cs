@@ -1,0 +1,62 @@
+namespace Matchkeep;
+
+// The offer of one more chest for an advertisement.
+public sealed partial class OpenReward
+{
+    /// <summary>The only kind of chest that the offer follows.</summary>
+    const int OneMoreChest = 1;
+
+    /// <summary>The next showing keeps the chest that dropped with the offer.</summary>
+    bool skipChestDrop;
+    bool isTutorial;
+
+    public void OnOneMoreItsOK()
+    {
+        GameSoundController.Play("btn_x");
+        Node.SetActive(false);
+    }
+
+    public void OnOneMoreShowAd() =>
+        Hub?.OpenPopupMessageConfirm(qxJsonTable.getLocalData("Main_Lang", "PLAY_ADS"), WatchAd, bShowClose: true);
+
+    public void OnResOneMoreShowAd(int errorCode, string? data)
+    {
+        if (errorCode > 0)
+        {
+            Hub?.OpenPopupMessage(ErrorCode.TextOf(errorCode), null, bShowClose: true);
+            return;
+        }
+        (skipChestDrop, isTutorial, canUseOneMore) = (!isTutorial, false, false);
+        SetInfo();
+    }
+
+    void ShowOneMore()
+    {
+        ShowStage();
+        btn.SetActive(false);
+        ShowCounter("");
+        isTutorial = ChestTutorial.IsUnderWay;
+        txtOneMoreCount.Text = $"{AdReward.oneMoreBoxCount}/{AdReward.oneMoreBoxMaxCount}";
+        txtOneMoreCount.SetActive(!isTutorial);
+        tutorialOneMore.SetActive(isTutorial);
+        groupOneMore.SetActive(true);
+        if (!isTutorial)
+        {
+            ShowChestDrop();
+            return;
+        }
+
+        ChestTutorial.Finish(() => Hub?.InitBottom());
+        groupOneMore.LocalPosition = new(0, -2000, 0);
+        groupOneMore.MoveLocalYTo(0, 0.3f).After(1);
+    }
+
+    void WatchAd() =>
+        RewardedAd.Show(() =>
+        {
+            if (isTutorial)
+                QM.Http.AdReward.GetTutoOneMoreBox(OnResOneMoreShowAd);
+            else
+                QM.Http.AdReward.GetOneMoreBox(OnResOneMoreShowAd);
+        });
+}
