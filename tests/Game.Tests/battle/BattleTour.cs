@@ -31,4 +31,38 @@ public sealed class BattleTour
         game.Click("Abilities").Run(0.5f).Snap("battle/abilities").Click("PanelAbilityInfo/Close");
         game.Click("Pause").Run(0.5f).Snap("battle/pause");
     }
+
+    [Fact]
+    public void A_cleared_wave_and_its_chest()
+    {
+        using var game = ShortBattle.Begin();
+        while (game.Waves.wave < 5)
+            game.ClearWave();
+
+        game.WaitForEnemy().follower.Progress = 0.45;
+        game.Run(1.5f).WaitForEnemy().AsDead();
+        game.SkipPicksUntil(() => game.IsShown("Exp")).Run(0.6f).Snap("battle/experience");
+        game.SkipPicksUntil(() => game.IsShown("ChestReward")).Run(1).Snap("battle/chest");
+    }
+
+    [Fact]
+    public void A_boss_brings_the_castle_down()
+    {
+        using var game = ShortBattle.Begin(new() { Tower = true, Castle = 3 }, ShortBattle.KingGloop);
+
+        var boss = game.WaitForEnemy();
+        game.WaitFor("BossBanner").Run(0.7f).Snap("battle/boss-banner");
+        boss.follower.Progress = 0.8;
+        game.WaitUntil(() => game.Waves.redBg!.IsWarning).Run(0.3f).Snap("battle/castle-warning");
+        game.WaitUntil(GameInfo.IsGameOver).Run(0.25f).Snap("battle/castle-hit").Run(0.6f).Snap("battle/castle-fallen");
+    }
+
+    [Fact]
+    public void A_notice()
+    {
+        using var game = ShortBattle.Begin();
+
+        game.StopServer().WaitForEnemy().AsDead();
+        game.WaitFor("NoticePopup").Run(0.5f).Snap("battle/notice");
+    }
 }

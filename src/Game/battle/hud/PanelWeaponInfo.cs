@@ -25,9 +25,14 @@ public sealed class PanelWeaponInfo : BattleSheet
                 )
                 .FillWidth(),
             Kit.Heading(Kit.Label("", TextSize.Large).Named("Skill").As(out blockAtkAbilityNameTxt)),
-            Kit.Well(Kit.Label().Named("Description").Wrapping().FillParent().As(out blockAtkAbilityDescTxt))
-                .FillWidth()
-                .Tall(280)
+            Kit.Well(
+                    Kit.Label("", TextSize.Large)
+                        .Named("Description")
+                        .Wrapping()
+                        .FillParent()
+                        .As(out blockAtkAbilityDescTxt)
+                )
+                .FillParent()
         );
 
     public void Init(SlotNumber slotNumber)

@@ -19,8 +19,8 @@ public sealed class PanelWeaponPowerUp : BattleSheet
                     Kit.Pill(Kit.Amount("stone", out textGem)).Named("Stones")
                 )
                 .FillWidth(),
-            Kit.Grid(3, 28, btnPowerUpList.Nodes()),
-            Kit.Button("Done", Hue.Gold, OnDone, "Ingame_Lang", "POWERUP_DONE").Tall(112)
+            Kit.Grid(3, 22, btnPowerUpList.Nodes()),
+            Kit.Button("Done", Hue.Gold, OnDone, "Ingame_Lang", "POWERUP_DONE").Tall(104)
         );
 
     static Player Me => PlayerManager.Me;

@@ -33,8 +33,8 @@ public sealed partial class PowerUpWeapon
         (this.slotNumber, bButton) = (slotNumber, form != Form.Card);
         var isKey = form == Form.Key;
         var (size, art, text) = isKey
-            ? (new Vector2(172, 122), 88, TextSize.Small)
-            : (new(250, 230), 150, TextSize.Body);
+            ? (new Vector2(172, 122), 82, TextSize.Small)
+            : (new(250, bButton ? 230 : 200), 150, TextSize.Body);
         var stars = Enumerable.Range(0, MostStars).Select(_ => Kit.Icon("star", isKey ? 20 : 34));
         var lift = bButton ? art / 5 : 8;
 

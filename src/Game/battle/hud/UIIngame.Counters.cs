@@ -6,8 +6,9 @@ public sealed partial class UIIngame
     public void UpdateCoin(bool animate)
     {
         textCoin.Text = $"{Me.info.PowerUpCoin}";
-        if (panelWeaponPowerUp.Node.IsActive)
-            panelWeaponPowerUp.UpdateStones();
+        panelWeaponPowerUp.UpdateStones();
+        if (Me.GetPossiblePowerUpCount() != Me.countPossiblePowerup)
+            UpdatePowerUpBtns();
         if (animate)
             qxUtil.DOBigToSmallFixed(textCoin, 1.3f, 1, 0.2f);
     }

@@ -47,7 +47,8 @@ public sealed partial class UIIngame
         Kit.Title("Ingame_Lang", "PAUSE_TITLE"),
         Kit.Text("Ingame_Lang", "PAUSE_DES", TextSize.Large),
         yes: Kit.Text("Ingame_Lang", "PAUSE_LEAVE", TextSize.Large),
-        no: Kit.Text("Ingame_Lang", "PAUSE_RESUME", TextSize.Large)
+        no: Kit.Text("Ingame_Lang", "PAUSE_RESUME", TextSize.Large),
+        yesIsDrastic: true
     );
 
     readonly MsgBox popupNotice = MsgBox.Build(
@@ -110,7 +111,7 @@ public sealed partial class UIIngame
                     14,
                     Kit.Icon("wave", 56),
                     Kit.Text("Main_Lang", "WAVE_1", TextSize.Large),
-                    Kit.Label("", TextSize.Large).Named("Wave").Tinted(Palette.Gold).As(out counter)
+                    Kit.Label("1", TextSize.Large).Named("Wave").Tinted(Palette.Gold).As(out counter)
                 )
             )
             .Sized(450, 104);

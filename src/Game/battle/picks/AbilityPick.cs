@@ -8,7 +8,7 @@ public abstract class AbilityPick : Component
     public readonly ButtonAbilitySelect[] btnList;
     public readonly Label textLevel = Kit.Label("", TextSize.Title).Named("Level");
 
-    protected readonly AbilityStrip gained = new(columns: 8, height: 140);
+    protected readonly AbilityStrip gained = new(columns: 8, height: 124);
 
     // Offers are this device's own affair; only the ability that is gained reaches the peer.
     protected readonly Random randomGenerator = new(Rng.Range(0, int.MaxValue));
@@ -52,7 +52,7 @@ public abstract class AbilityPick : Component
     /// <summary>The title and the offers, with each pick's own widgets below them.</summary>
     protected Widget Layout(params IEnumerable<Node> below) =>
         Kit.Stack(
-                Kit.Dim(),
+                Kit.Dim().Tinted(Palette.Dim.WithAlpha(0.88f)),
                 Kit.Column(
                     24,
                     [
@@ -68,5 +68,5 @@ public abstract class AbilityPick : Component
             .Hidden();
 
     protected Widget GainedSection() =>
-        Kit.Column(12, Kit.Heading(Kit.Text("Ingame_Lang", "ABILITY_GAINED")), gained).Wide(860);
+        Kit.Panel(Kit.Column(12, Kit.Heading(Kit.Text("Ingame_Lang", "ABILITY_GAINED")), gained).FillWidth()).Wide(900);
 }

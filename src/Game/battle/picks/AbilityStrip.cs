@@ -8,9 +8,11 @@ public sealed class AbilityStrip : Component
     readonly Grid layerAbility;
     readonly Label emptyNote = Kit.Text("Ingame_Lang", "ABILITY_NONE").Tinted(Palette.Dusk).Wrapping();
     readonly float iconSize;
+    readonly bool showsNames;
 
-    public AbilityStrip(int columns, float height)
+    public AbilityStrip(int columns, float height, bool showsNames = false)
     {
+        this.showsNames = showsNames;
         layerAbility = Kit.Grid(columns, Gap).Named("Icons");
         iconSize = 780f / columns - Gap;
         Mount(Kit.Well(Kit.Scroll(layerAbility), emptyNote).Padded(14).FillWidth().Tall(height));
@@ -21,7 +23,7 @@ public sealed class AbilityStrip : Component
     {
         var abilities = side.info.abilities;
         foreach (var ability in abilities.Skip(layerAbility.Children.Count))
-            layerAbility.AddChild(new Image(ability.sprite).Named("Ability").Sized(iconSize));
+            layerAbility.AddChild(Icon(ability).Named("Ability"));
         emptyNote.SetActive(abilities.Count == 0);
     }
 
@@ -34,4 +36,13 @@ public sealed class AbilityStrip : Component
         }
         CatchUp(side);
     }
+
+    Widget Icon(AbilityBase ability) =>
+        showsNames
+            ? Kit.Column(
+                0,
+                new Image(ability.sprite).Sized(iconSize - 24),
+                Kit.Label(ability.abilityInfo.name, TextSize.Small).Wrapping().Sized(iconSize, 68)
+            )
+            : new Image(ability.sprite).Sized(iconSize);
 }

@@ -3,7 +3,7 @@ namespace Matchkeep;
 /// <summary>The abilities that this device's side has gained.</summary>
 public sealed class PanelAbilityInfo : BattleSheet
 {
-    readonly AbilityStrip abilityList = new(columns: 5, height: 520);
+    readonly AbilityStrip abilityList = new(columns: 4, Widget.Filling, showsNames: true);
 
     public PanelAbilityInfo() => MountSheet(Kit.Title("Ingame_Lang", "ABILITY_GAINED"), abilityList);
 

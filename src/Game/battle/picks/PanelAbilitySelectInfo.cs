@@ -11,7 +11,10 @@ public sealed class PanelAbilitySelectInfo : Component
 
     public PanelAbilitySelectInfo() =>
         Mount(
-            Kit.Stack(Kit.Dim(OnClose), Kit.Popup(txtLv, OnClose, itemList.Nodes()).With(new PopIn()))
+            Kit.Stack(
+                    Kit.Dim(OnClose).Tinted(Palette.Dim.WithAlpha(0.94f)),
+                    Kit.Popup(txtLv, OnClose, itemList.Nodes()).With(new PopIn())
+                )
                 .FillParent()
                 .Hidden()
         );

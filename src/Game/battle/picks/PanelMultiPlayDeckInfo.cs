@@ -4,7 +4,7 @@ namespace Matchkeep;
 public sealed class PanelMultiPlayDeckInfo : BattleSheet
 {
     readonly PowerUpWeapon[] powerupWeapons = PowerUpWeapon.ForEachSlot(PowerUpWeapon.Form.Card);
-    readonly AbilityStrip abilityList = new(columns: 8, height: 240);
+    readonly AbilityStrip abilityList = new(columns: 8, Widget.Filling);
     readonly Label txtBtnSwitch = Kit.Label("", TextSize.Large);
 
     Player? curPlayer;
@@ -12,9 +12,9 @@ public sealed class PanelMultiPlayDeckInfo : BattleSheet
     public PanelMultiPlayDeckInfo() =>
         MountSheet(
             Kit.Title("Ingame_Lang", "DECK_INFO_001"),
-            Kit.Grid(3, 28, powerupWeapons.Nodes()),
+            Kit.Grid(3, 16, powerupWeapons.Nodes()),
             abilityList,
-            Kit.Button("Switch", Hue.Blue, OnSwitchPlayer, Kit.Icon("refresh"), txtBtnSwitch).Wide(560)
+            Kit.Button("Switch", Hue.Blue, OnSwitchPlayer, Kit.Icon("refresh"), txtBtnSwitch).Sized(560, 104)
         );
 
     public void OnSwitchPlayer()
