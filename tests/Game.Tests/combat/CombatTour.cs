@@ -26,11 +26,11 @@ public sealed class CombatTour : IDisposable
             arena.Spawn(Foe.Tough, at: 15.5 + 1.9 * i, hp: null).AddBuff(Again(status!));
         }
         arena.Side.AddBuff(Buffs.Timed("Bless", 9, 0.2));
-        arena.Run(0.9f).Shoot(ClassType.Archer, arena.Field.enemyList[0]);
+        arena.Run(1.6f).Shoot(ClassType.Archer, arena.Field.enemyList[0]);
         arena.Run(0.2f).Game.Snap("combat/statuses");
 
         arena.Field.AddBuff(Buffs.Slow(9, 0.5));
-        var hit = arena.Run(0.5f).Field.enemyList;
+        var hit = arena.Run(0.8f).Field.enemyList;
         DamageType[] kinds =
         [
             DamageType.Normal,
@@ -42,7 +42,7 @@ public sealed class CombatTour : IDisposable
         foreach (var (i, kind) in kinds.Index())
             hit[i].DecreaseHp(62 * (i + 1), kind, shakeLevel: 1);
         hit[^2].DecreaseHp(900, DamageType.Critical);
-        arena.Run(0.12f).Game.Snap("combat/hits");
+        arena.Run(0.17f).Game.Snap("combat/hits");
 
         static BuffBase? Again(BuffBase status) => Buffs.Timed(status.Name, 9);
     }
@@ -74,7 +74,7 @@ public sealed class CombatTour : IDisposable
         arena.Spawn(Foe.Tough, at: 11.5, hp: null).hp = 300;
         arena.Spawn(Foe.CashBag, at: 18, hp: null, walks: true, skills: true);
         arena.Spawn(Foe.Runner, at: 19, hp: null, walks: true);
-        arena.Run(1.4f).Game.Snap("combat/tricks");
+        arena.Run(1.3f).Game.Snap("combat/tricks");
     }
 
     [Fact]

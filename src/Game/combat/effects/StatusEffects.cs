@@ -9,7 +9,7 @@ sealed class StatusEffects : ObjectPoolTargets
 
     public override IEnumerable<PoolTemplate> templateList =>
         [
-            Effect("FX_NEW_SnowFlake_Idle", () => [Aura("fx/snowflake", White, 0.5f, 4, 1.3f, -0.7f).Offset(0, 0.6f)]),
+            Effect("FX_NEW_SnowFlake_Idle", () => [Aura("fx/snowflake", White, 0.7f, 4, 1.3f, -0.7f).Offset(0, 0.6f)]),
             Effect("FX_Fire_Ability", () => [Glow(Tint.Fire, 2.6f), Burst("fx/flame", White, 6, 0.7f, 1)]),
             Effect(
                 "FX_Poision_DeathBoom",
@@ -19,7 +19,7 @@ sealed class StatusEffects : ObjectPoolTargets
             Effect("FX_Blood", () => [Aura("fx/blood_drop", White, 0.48f, 6, 1.1f, -1.3f).Offset(0, 0.2f)]),
             Effect("FX_Stun", () => [new Node("Stars", Still("fx/stun_stars", 1.3f).With(Wobble())).Offset(0, 0.15f)]),
             Effect("FX_Weapon_SLOW", () => [Still("fx/icon_slow", 0.65f).With(Wobble()).Offset(-0.5f, 0.6f)]),
-            Effect("FX_NEW_ATK", () => [Glow(Tint.Fire.WithAlpha(0.6f), 2.2f), Ring(Tint.Fire, 2)]),
+            Effect("FX_NEW_ATK", () => [Ring(Tint.Fire, 2.3f), Sparks(Tint.Gold, 6, 1.1f)]),
             Effect("FX_Icon_AtkUp", () => [Sign("fx/icon_attack_up", 0.75f).Offset(-0.5f, 0.2f)]),
             Effect("FX_Icon_AtkDown", () => [Sign("fx/icon_attack_down", 0.75f, lift: -0.8f).Offset(0, 0.6f)]),
             Effect("FX_Icon_Speed", () => [Sign("fx/icon_speed", 0.75f).Offset(0.5f, 0.2f)]),

@@ -33,7 +33,7 @@ public sealed partial class Enemy
                     Canvas
                         .InWorld(
                             order: 0,
-                            Kit.Gauge(Hue.Red, out bossGauge).Sized(200, 40).As(out groupBossGauge),
+                            Kit.Gauge(Hue.Red, out bossGauge).Tall(50).As(out groupBossGauge),
                             Kit.Label("", 40).Named("Hp").Sized(190, 54).As(out textHp)
                         )
                         .Offset(0, -0.56f)
@@ -58,13 +58,14 @@ public sealed partial class Enemy
 
     void Dress()
     {
-        const float ordinaryStature = 0.85f;
-        const float bossStature = 1.35f;
+        const float ordinaryStature = 0.95f;
+        const float bossStature = 1.25f;
         var build =
             property.type == EnemyType.SubBoss ? 0.75f
             : enemyId == CashBagId ? 1.5f
             : 1;
         figure.Dress(property, (IsBoss ? bossStature : ordinaryStature) * build);
+        groupBossGauge.Wide(property.type == EnemyType.SubBoss ? 120 : 200);
 
         SetSortOrder(0);
         readouts.SetActive(true);

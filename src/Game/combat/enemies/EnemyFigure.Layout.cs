@@ -19,12 +19,12 @@ sealed partial class EnemyFigure
 
     public EnemyFigure()
     {
-        var bubbles = Fx.Aura("fx/poison_bubble", Color.White, 0.55f, rate: 6).Offset(0, 0.3f);
+        var bubbles = Fx.Aura("fx/poison_bubble", Color.White, 0.6f, rate: 8, width: 1.2f).Offset(0, 0.3f);
         var shield = Fx.Still("fx/shield_bubble", 2.1f);
         var pictures = new Node(
             "Pictures",
             new Sprite().As(out sprite),
-            new Sprite().Tinted(Color.Hex(0x8fe03a).WithAlpha(0.8f)).Holding(bubbles).As(out spritePoisoned),
+            new Sprite().Tinted(Color.Hex(0xc060ff).WithAlpha(0.85f)).Holding(bubbles).As(out spritePoisoned),
             new Sprite().Tinted(Tint.Blood).As(out spriteBleed),
             new Sprite().Holding(shield).As(out spriteInvulnerable),
             new Sprite("fx/ice_block").As(out spriteIced)
