@@ -59,6 +59,8 @@ public sealed class Castle : CatalogueItem
 
     public string GetDesc() => qxJsonTable.formatLocalData("Skill_Lang", $"CASTLE_DES_{itemId:D2}", para_1);
 
+    public bool IsEquipped(int deckId) => Deck.GetDeck(deckId).castle == itemId;
+
     public string ClassName() => ItemNames.Of("CLASS", (int)ClassType.Castle);
 
     protected override void ReadRow(Json row)

@@ -22,6 +22,9 @@ public abstract class CatalogueItem : IServerRecord
 
     public bool isMaxLevel => level >= max_level;
 
+    /// <summary>There is a next level, and the account has the gold for it.</summary>
+    public bool CanPayForNextLevel => !isMaxLevel && Account.coin >= (ulong)up_price;
+
     /// <summary>Fills the record from a positional row. Anything that is not a row leaves it as it is.</summary>
     public void SetData(Json row)
     {

@@ -20,6 +20,8 @@ public abstract class PieceItem : CatalogueItem
 
     public bool isMaxPiece => max_piece != 0 && total_piece >= max_piece;
 
+    public bool HasPiecesForNextLevel => !isMaxLevel && cur_piece >= grade_card;
+
     /// <summary>The item's slot in the current deck preset, counted from 1; 0 when it is not in it.</summary>
     public int DeckId => SlotsIn(Deck.GetDeckCurrent()).IndexOf(itemId) + 1;
 

@@ -8,7 +8,7 @@ public sealed partial class MainUIManager
         // Shop
         new(() => Kit.Stack()),
         // Deck
-        new(() => Kit.Stack()),
+        new(() => new Bag()),
         // Home
         new(() => new Home()),
         // Ranking
