@@ -18,7 +18,8 @@ public sealed partial class Block
     readonly Blinker eyes;
     readonly Sprite itemRays;
     readonly Sprite itemFrame;
-    readonly Sprite itemBadge;
+    readonly Sprite itemEmblem;
+    readonly Node itemBadge;
     readonly Node levelBadge;
 
     public Block() =>
@@ -32,15 +33,13 @@ public sealed partial class Block
                             .As(out sprBg)
                             .Holding(
                                 new Sprite("fx/rays") { Size = new(1.8f), Additive = true }
+                                    .Faded(0.45f)
                                     .With(new Revolve(-50))
                                     .As(out itemRays),
                                 new Sprite().Offset(0, 0.07f).Scaled(0.92f).As(out hero).With(eyes = new(hero)),
                                 new Sprite().As(out itemFrame),
-                                Hand(new Sprite { Size = new(0.98f), Pivot = new(0.25f) }.As(out sprWeapon)),
-                                new Sprite { Size = new(1.02f) }
-                                    .Offset(0.44f, -0.42f)
-                                    .With(new Bob(swell: 0.09f, seconds: 0.9f))
-                                    .As(out itemBadge),
+                                Hand(new Sprite { Size = new(0.92f), Pivot = new(0.25f) }.As(out sprWeapon)),
+                                Medal(new Sprite { Size = new(0.9f) }.As(out itemEmblem)).As(out itemBadge),
                                 LevelBadge(Kit.Label("", 40).As(out textLevel)).As(out levelBadge),
                                 new Sprite("tile/castle") { Flash = 1, Color = Unlit }.As(out sprWhiteBlur)
                             )
@@ -59,7 +58,14 @@ public sealed partial class Block
     static Color Unlit => Color.White.WithAlpha(0);
 
     /// <summary>The weapon swings about its grip.</summary>
-    static Node Hand(Sprite weapon) => new Node("Hand", weapon).Offset(0.22f, -0.58f);
+    static Node Hand(Sprite weapon) => new Node("Hand", weapon).Offset(0.3f, -0.62f);
+
+    /// <summary>An item's emblem, on a dark ground that sets it off from any tile.</summary>
+    static Node Medal(Sprite emblem) =>
+        new Sprite("kit/disc_indigo") { Size = new(1.02f) }
+            .Holding(emblem)
+            .Offset(0.46f, -0.44f)
+            .With(new Bob(swell: 0.08f, seconds: 0.9f));
 
     static Node LevelBadge(Label level) =>
         new Node("Level", Canvas.InWorld(0, Kit.Disc(Hue.Indigo, 62, level.Sized(50).Offset(0, 2)))).Offset(

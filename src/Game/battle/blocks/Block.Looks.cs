@@ -15,7 +15,7 @@ public sealed partial class Block
         sprBg.LocalScale = Vector3.One;
         eyes.Show(classProperty.sprHero, classProperty.sprHeroBlink);
         sprWeapon.Picture = weaponProperty.sprBlock;
-        itemBadge.Picture = isCross ? classProperty.sprBlockCross : classProperty.sprBlockDia;
+        itemEmblem.Picture = isCross ? classProperty.sprBlockCross : classProperty.sprBlockDia;
         itemFrame.Picture = Picture.Load(isCross ? "tile/cross" : "tile/diamond");
         fxRing.Color = classProperty.tailColor;
 

@@ -66,9 +66,9 @@ sealed class BoardEffects : ObjectPoolTargets
             Beam(new(4.6f, 9.8f), 90),
             Beam(new(2, 9.8f), 0, white: true),
             Beam(new(2, 9.8f), 90, white: true),
-            Shards(14, 2),
+            Shards(14, 1.6f),
             Flare("fx/ring", 9, 0.4f),
-            Flare("fx/spark", 9, 0.35f),
+            Flare("fx/spark", 6, 0.3f),
             Sparks(16, 2),
         ];
 
@@ -83,8 +83,7 @@ sealed class BoardEffects : ObjectPoolTargets
     static Emitter Shards(int count, float force) =>
         Fx.Burst("fx/shard", Color.White, count, 0.8f * force, 1.7f * force);
 
-    static Emitter Sparks(int count, float force) =>
-        Light(Fx.Burst("fx/spark", Color.White, count, 0.7f * force, 2 * force));
+    static Emitter Sparks(int count, float force) => Light(Fx.Burst("fx/spark", Color.White, count, 0.75f, 2 * force));
 
     static Emitter Light(Emitter layer) => layer.Configured(_ => layer.Additive = true);
 

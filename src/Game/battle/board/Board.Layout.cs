@@ -7,7 +7,7 @@ public partial class Board
     const int CoverOrder = 450;
 
     /// <summary>Room around the grid for a block that is picked up, in pixels.</summary>
-    const float Rim = 16;
+    const float Rim = 10;
 
     // The counters belong to the scene's display, which hands them over.
     public required Label textMoveCount;
@@ -37,8 +37,8 @@ public partial class Board
                 Layer(
                     FrameOrder,
                     inner,
-                    Kit.Well().FillParent().Margined(-6, -6),
-                    Kit.Highlight(Color.Hex(0x6f5fc0)).Margined(-12, -12).As(out border)
+                    Kit.Well().FillParent().Margined(-3, -3),
+                    Kit.Highlight(Color.Hex(0x6f5fc0)).Margined(-8, -8).As(out border)
                 ),
                 new Sprite { Size = inner / Sprite.PixelsPerUnit, Order = BlocksOrder }
                     .Clipping()

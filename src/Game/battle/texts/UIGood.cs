@@ -31,7 +31,15 @@ public sealed partial class UIGood : MonoSingleton<UIGood>
     /// <param name="offset">From the middle of the screen.</param>
     public void ShowMsg(string msg, Vector3 offset, int fontSize) => Outlined(msg, fontSize, Color.White, offset);
 
-    public void ShowCombo(int count) => ShowMsg($"Combo {count}", Vector3.Zero, MessageSize);
+    public void ShowCombo(int count) =>
+        Borrow(
+            Color.White,
+            (widget, done) =>
+            {
+                widget.ShowOutline($"Combo {count}", MessageSize, Vector3.Zero, done);
+                qxUtil.DOBigToSmall(widget.textOutline, 0.6f, -0.6f, 0.24f);
+            }
+        );
 
     public void ShowNeedMoreCoins() => ShowMsg("Need more power stones!", Vector3.Zero, MessageSize);
 

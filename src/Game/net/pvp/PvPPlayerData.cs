@@ -23,10 +23,7 @@ public sealed record PvPPlayerData
             nick = description["nick"].AsText,
             level = description["level"].AsInt,
             tier = description["tier"].AsInt,
-            weaponList =
-            [
-                .. MatchDescription.Slots.Select(slot => WeaponIn(slot, description)).OfType<QM.Data.Weapon>(),
-            ],
+            weaponList = DeckIn(description),
             castleInfo = CastleList.Get(description["CastleId"].AsInt) is { } castle
                 ? new(castle) { level = description["CastleLevel"].AsInt }
                 : null,
@@ -37,10 +34,24 @@ public sealed record PvPPlayerData
             StageNumber = description["StageNumber"].AsInt,
         };
 
-    // An id that the catalogue lacks gets the slot's starting weapon, so that the rival's board can still be dealt.
-    static QM.Data.Weapon? WeaponIn(int slot, Json description) =>
-        (WeaponList.Get(description[$"WeaponId{slot}"].AsInt) ?? WeaponList.Get(MatchDescription.StartingWeapon(slot)))
-            is { } weapon
+    // The rival's board must be dealt, so starting weapons stand in for an unknown id and for a deck of too few classes.
+    static List<QM.Data.Weapon> DeckIn(Json description)
+    {
+        var described = DeckOf(slot => description[$"WeaponId{slot}"].AsInt);
+        return Board.CanDeal(described.Select(weapon => weapon.Class))
+            ? described
+            : DeckOf(MatchDescription.StartingWeapon);
+
+        List<QM.Data.Weapon> DeckOf(Func<int, int> idIn) =>
+            [
+                .. MatchDescription
+                    .Slots.Select(slot => WeaponIn(slot, idIn(slot), description))
+                    .OfType<QM.Data.Weapon>(),
+            ];
+    }
+
+    static QM.Data.Weapon? WeaponIn(int slot, int id, Json description) =>
+        (WeaponList.Get(id) ?? WeaponList.Get(MatchDescription.StartingWeapon(slot))) is { } weapon
             ? new(weapon) { level = Math.Min(description[$"WeaponLevel{slot}"].AsInt, weapon.max_level) }
             : null;
 }

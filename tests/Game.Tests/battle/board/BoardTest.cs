@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Matchkeep.Tests;
 
 /// <summary>A battle that stands still around its board: one enemy that neither walks nor dies, and no ability.</summary>
@@ -55,13 +57,17 @@ public abstract class BoardTest : IDisposable
 
     protected static Square At(int x, int y) => Board.squares[y][x];
 
-    protected static string Read() =>
-        string.Join(' ', Enumerable.Reverse(Board.squares).Select(row => string.Concat(row.Select(Letters))));
+    protected static string Read(Board? board = null) =>
+        string.Join(
+            ' ',
+            Enumerable.Reverse((board ?? Board).squares).Select(row => string.Concat(row.Select(Letters)))
+        );
 
-    protected static void Lay(string board)
+    protected static void Lay(string text, Board? board = null)
     {
-        foreach (var (line, row) in board.Split(' ').Index())
-        foreach (var (x, token) in System.Text.RegularExpressions.Regex.Matches(row, @"\w[+*]?").Index())
+        board ??= Board;
+        foreach (var (line, row) in text.Split(' ').Index())
+        foreach (var (x, token) in Regex.Matches(row, @"\w[+*]?").Index())
         {
             var type = token.Value[1..] switch
             {
@@ -69,7 +75,7 @@ public abstract class BoardTest : IDisposable
                 "*" => BlockType.Diamond,
                 _ => BlockType.Normal,
             };
-            At(x, Board.height - 1 - line).block!.Init(Side.slotInfos[Initials.IndexOf(token.Value[0])], type);
+            board.squares[^(line + 1)][x].block!.Init(board.player.slotInfos[Initials.IndexOf(token.Value[0])], type);
         }
     }
 
