@@ -6,7 +6,6 @@ namespace Matchkeep.Tests;
 public sealed partial class Driver
 {
     const int WeaponsPerClass = 10;
-    const int PastTheTutorial = 3;
 
     /// <summary>This device's side of the running battle.</summary>
     public ZRV.Player Side => ZRV.PlayerManager.Me;
@@ -59,7 +58,7 @@ public sealed partial class Driver
 
     static void Equip(Player player, BattleSetup battle)
     {
-        player.TutorialStep = battle.Tutorial ? 0 : PastTheTutorial;
+        player.TutorialStep = battle.Tutorial ? 0 : StepAfterTutorial;
         player.Tower.Keys = Math.Max(player.Tower.Keys, 1);
         player.Stamina.Stored = Math.Max(player.Stamina.Stored, 30);
         for (var chapter = 1; chapter < battle.Chapter; chapter++)

@@ -81,7 +81,7 @@ public sealed partial class Castle
 
     void Crumble()
     {
-        sprCastle.TintTo(Tint.Soot, 0.5f);
+        sprCastle.TintTo(Color.Hex(0x8d8499), 0.5f);
         body.ScaleYTo(0.6f, 0.6f).Eased(Ease.OutBounce);
         body.MoveLocalYTo((player.IsMe ? Rise : -Rise) - 0.45f, 0.6f).Eased(Ease.OutBounce);
         body.TurnLocalTo(new(0, 0, -9), 0.6f);

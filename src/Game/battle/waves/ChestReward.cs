@@ -18,7 +18,7 @@ public sealed class ChestReward : Component
                 new Sprite { Size = new(3) }.As(out chest)
             )
             {
-                Order = BattleOrder.Effects,
+                Order = BattleOrder.Effects + 1,
                 IsSortingGroup = true,
             }
         );

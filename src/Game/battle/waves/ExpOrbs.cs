@@ -9,7 +9,7 @@ public static class ExpOrbs
 
     const int Count = 10;
     const float Scatter = 2.5f;
-    const float SecondsPerUnit = 0.002f;
+    const float SecondsPerPixel = 0.002f;
 
     public static Node Layout() =>
         new Node(
@@ -37,7 +37,7 @@ public static class ExpOrbs
         var (exp, shownExp, arrived) = (readExp(), PlayerInfoIngame.IngameExp, 0);
         foreach (var orb in orbs)
         {
-            var seconds = Vector3.Distance(orb.Position, gauge) * SecondsPerUnit;
+            var seconds = hud.imgExpGauge.ToLocal(orb.Position).Length() * SecondsPerPixel;
             orb.MoveTo(gauge, seconds).After(seconds).Eased(Ease.InExpo).Then(() => Arrive(orb));
         }
 
