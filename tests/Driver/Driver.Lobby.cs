@@ -5,8 +5,6 @@ namespace Matchkeep.Tests;
 
 public sealed partial class Driver
 {
-    const int StepAfterTutorial = 3;
-
     /// <summary>Starts in the lobby, as a new account past the tutorial, with no popup in the way.</summary>
     public static Driver InLobby(Action<Player>? edit = null, Setup? setup = null) => Launch(setup).EnterLobby(edit);
 
@@ -15,7 +13,7 @@ public sealed partial class Driver
     {
         NetworkManager.Instance!._addrGameServer = LaunchOptions.Current.ServerUrl.Result;
         QM.Http.Account.Create(nick);
-        WaitForServer().EditAccount(player => player.TutorialStep = StepAfterTutorial).EditAccount(edit ?? (_ => { }));
+        WaitForServer().EditAccount(player => player.TutorialStep = PastTheTutorial).EditAccount(edit ?? (_ => { }));
 
         Scenes.Load(SceneNames.LoadingData);
         WaitUntil(() => WeaponList.list.Count > 0);

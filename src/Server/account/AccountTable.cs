@@ -7,7 +7,7 @@ public sealed record AccountTable : IChecked
     public required int Gems { get; init; }
     public required long DevGold { get; init; }
     public required long DevGems { get; init; }
-    public required int TutorialGems { get; init; }
+    public required int TutorialGold { get; init; }
     public required int Avatars { get; init; }
     public required int UnlockLevelPvp { get; init; }
     public required int UnlockLevelClan { get; init; }
@@ -16,7 +16,7 @@ public sealed record AccountTable : IChecked
     public required Dictionary<string, string> Countries { get; init; }
 
     public void Check(Tables tables) =>
-        TableFault.Unless(Gold >= 0 && Gems >= 0 && TutorialGems > 0 && Avatars > 0, "an amount is out of range");
+        TableFault.Unless(Gold >= 0 && Gems >= 0 && TutorialGold > 0 && Avatars > 0, "an amount is out of range");
 }
 
 public sealed partial class Tables

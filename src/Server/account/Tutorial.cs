@@ -16,7 +16,7 @@ sealed class Tutorial : Feature
     public override void AddToInfo(Request request, JsonObject info)
     {
         info["tutorial_step"] = request.Player.TutorialStep;
-        info["tutorial_reward"] = request.Tables.Account.TutorialGems;
+        info["tutorial_reward"] = request.Tables.Account.TutorialGold;
     }
 
     static JsonObject Advance(Request request) => new() { ["step"] = request.Player.TutorialStep = LastStep };
@@ -29,7 +29,7 @@ sealed class Tutorial : Feature
 
         (player.TutorialStep, player.TutorialRewardTaken) = (LastStep, true);
         return Grant
-            .Give(request, Prize.Gems(request.Tables.Account.TutorialGems))
+            .Give(request, Prize.Gold(request.Tables.Account.TutorialGold))
             .ToReply(request)
             .With("step", LastStep);
     }

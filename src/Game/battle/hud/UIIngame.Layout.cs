@@ -39,7 +39,7 @@ public sealed partial class UIIngame
     readonly PanelAbilityInfo panelAbilityInfo = new();
     readonly PanelMultiPlayDeckInfo panelMultiPlayDeckInfo = new();
     readonly PanelWeaponInfo panelWeaponInfo = new();
-    readonly Matchkeep.UITutorial tutorial = new();
+    readonly Matchkeep.UITutorial tutorial = new(() => PlayerManager.Me.waveManager.TutorialDone());
     readonly Widget loading = Kit.Stack(Kit.Dim(), Kit.Spinner()).Named("Loading").FillParent().Hidden();
 
     readonly MsgBox popupPause = MsgBox.Build(

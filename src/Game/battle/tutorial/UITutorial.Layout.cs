@@ -14,8 +14,9 @@ public sealed partial class UITutorial
     readonly Widget boardTutorial = Kit.Dim().Faded(0.8f);
     readonly Widget[] stepObjects;
 
-    public UITutorial()
+    public UITutorial(Action onRead)
     {
+        this.onRead = onRead;
         stepObjects = [.. Drawings.Select(Page)];
         Mount(Kit.Stack([boardTutorial, .. stepObjects]).Named("Tutorial").FillParent().Hidden());
     }

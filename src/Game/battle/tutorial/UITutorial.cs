@@ -3,6 +3,7 @@ namespace Matchkeep;
 /// <summary>The illustrated pages that teach a new player the battle. The waves wait until the last is turned.</summary>
 public sealed partial class UITutorial : Component
 {
+    readonly Action onRead;
     int step;
 
     public void Init()
@@ -26,7 +27,7 @@ public sealed partial class UITutorial : Component
         }
         boardTutorial.SetActive(false);
         Node.SetActive(false);
-        PlayerManager.Me.waveManager.TutorialDone();
+        onRead();
     }
 
     public void ShowSteps(int isStep, bool show)

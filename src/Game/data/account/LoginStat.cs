@@ -9,6 +9,8 @@ public static class LoginStat
     public static int winPVP;
     public static int losePVP;
 
+    public static void CountMatch(bool won) => (won ? ref winPVP : ref losePVP)++;
+
     /// <summary>Starts the counters again when the day has changed.</summary>
     public static void UpdateLoginStat()
     {

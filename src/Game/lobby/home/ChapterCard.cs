@@ -1,12 +1,11 @@
 namespace Matchkeep;
 
-/// <summary>The picture of the chosen chapter, with its name, the best wave and monsters lying in wait.</summary>
+/// <summary>The picture of the chosen chapter, with its name, the best wave and the heroes eager to go.</summary>
 public sealed class ChapterCard : Component
 {
     readonly Image chapterBgImg;
     readonly Label tourText;
     readonly Label tourBestRound;
-    readonly Image[] monsters = [Monster(-250, 0), Monster(-140, 0.35f), Monster(245, 0.7f)];
 
     public ChapterCard(Action onClick) =>
         Mount(
@@ -16,7 +15,7 @@ public sealed class ChapterCard : Component
                     Kit.Framed([
                             Kit.Picture(700, 640).As(out chapterBgImg),
                             Motes(),
-                            .. monsters,
+                            Kit.Row(-22, Heroes.Select(Hero)).At(Anchor.Bottom, 0, 44),
                             Kit.Column(
                                     -4,
                                     Kit.Label("", 62).Named("Title").As(out tourText),
@@ -31,6 +30,8 @@ public sealed class ChapterCard : Component
                 .At(Anchor.Top)
         );
 
+    static string[] Heroes => ["archer", "magician", "warrior", "gunner", "thief"];
+
     public static Picture? PictureOf(QM.Data.ChapterInfo info) =>
         Picture.Load($"UI_NEW/chapter/chapter_image_{info.chapter:D3}");
 
@@ -42,14 +43,10 @@ public sealed class ChapterCard : Component
         tourText.Text = $"{info.chapter}. {qxJsonTable.getLocalData("Item_Lang", $"CHAPTER_{info.chapter:D2}")}";
         tourBestRound.Text = BestWaveOf(info);
         chapterBgImg.Picture = PictureOf(info);
-        foreach (var (index, monster) in monsters.Index())
-            monster.Picture = Picture.TryLoad($"enemy/{info.chapter + index:D2}");
     }
 
-    static Image Monster(float x, float phase) =>
-        Kit.Picture(140, 140)
-            .At(Anchor.Bottom, x, 46)
-            .With(new Bob(height: 9, swell: 0.03f, seconds: 1.1f, phase: phase));
+    static Image Hero(string name, int place) =>
+        Kit.Picture($"hero/{name}").Sized(100).With(new Bob(height: 7, seconds: 1.3f, phase: -0.14f * place));
 
     static Emitter Motes() =>
         new("ui/sparkle")

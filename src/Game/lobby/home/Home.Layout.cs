@@ -12,6 +12,7 @@ public sealed partial class Home
     readonly SideButton freeChest;
     readonly SideButton btn_free;
     readonly SideButton btn_ad;
+    readonly SideButton chapters;
     readonly Image dailyGaugeImg;
     readonly ChapterCard chapterCard;
     readonly Label chapterStamina;
@@ -47,7 +48,7 @@ public sealed partial class Home
         btn_free = new("FreeReward", "UI_NEW/icon/icon_pile_coin_01", "FREE_CHEST", onClick: null);
         btn_ad = new("FreeReward", "icon/ad", "HOME_BONUS", onClick: null);
 
-        var chapters = new SideButton("Chapters", "icon/flag", "CHAPTERS", OnChapterListRelease);
+        chapters = new("Chapters", "icon/flag", "CHAPTERS", OnChapterListRelease);
         var play = Kit.Button(
             "Play",
             Hue.Gold,

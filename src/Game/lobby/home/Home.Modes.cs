@@ -10,17 +10,42 @@ public sealed partial class Home
             chapterCard.Show(chapter);
             chapterStamina.Text = $"- {chapter.stamina}";
         }
+        chapters.SetAlarm(Chapter.list.Count(info => info is { clearCount: > 0, clearReward: false }));
         UpdateInfiniteKeyResetTime();
         UpdatePVPTicketResetTime();
     }
 
-    public void OnPlayChapter() { }
+    public void OnPlayChapter()
+    {
+        if (Chapter.currentChapter is not { } chapter)
+            return;
+        if (Account.Stamina < chapter.stamina)
+        {
+            return;
+        }
+        QM.Http.Chapter.BeginGame(
+            chapter.chapter,
+            (errorCode, _) =>
+            {
+                if (errorCode <= 0)
+                    ModeEntry.LoadBattle(GameController.GameType.CHAPTER);
+            }
+        );
+        Hub.OnPlayButtonClick();
+    }
 
-    public void OnChapterListRelease() { }
+    public void OnChapterListRelease()
+    {
+        Hub.OnPlayButtonClick();
+        Hub.chapterListPage.Node.SetActive(true);
+    }
 
-    public void OnEnterInfinity() { }
+    public void OnEnterInfinity() => Hub.OpeninfinitePopup();
 
-    public void OnEnterPVP() { }
+    public void OnEnterPVP() => Hub.OpenPVPPopup();
+
+    /// <summary>Fights the waves of the last begin reply once more, without asking the server.</summary>
+    public void OnEnterTourPage() => ModeEntry.LoadBattle(GameController.GameType.CHAPTER);
 
     void UpdateInfiniteKeyResetTime() =>
         tower.Show(

@@ -18,8 +18,6 @@ public sealed partial class MainUIManager
     public Toggle bottomButtonRank => TabOf(MainTab.Ranking).Toggle;
     public Toggle bottomButtonSetting => TabOf(MainTab.Settings).Toggle;
 
-    TutorialFInishPopup tutorialCompletePopup => field ??= AddPopup(new TutorialFInishPopup());
-
     public void InitBottom()
     {
         bottomButtonRank.Interactable = true;
@@ -47,14 +45,6 @@ public sealed partial class MainUIManager
                     + GolfBallList.GetNewItemCount()
             );
         home.UpdateBattlePassAlarm();
-    }
-
-    public void TutorialDone()
-    {
-        foreach (var tab in tabs)
-            tab.Toggle.Interactable = true;
-        bottomButtonHome.IsOn = true;
-        OpenPopup(tutorialCompletePopup);
     }
 
     MainBottomButton TabOf(MainTab tab) => tabs[(int)tab];

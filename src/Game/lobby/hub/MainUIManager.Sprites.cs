@@ -42,6 +42,9 @@ public sealed partial class MainUIManager
     public static Picture? LoadThumSpriteStatic(SpriteKind kindNum, int num) =>
         kindNum switch
         {
+            SpriteKind.SpriteWeapon => GameInfo.Property.weaponProperties.AtPosition(num)?.thumbnail,
+            SpriteKind.SpriteCastle => GameInfo.Property.castleTable.table.AtPosition(num)?.sprite,
+            SpriteKind.SpriteCard => GameInfo.Property.classProperties.AtPosition(num)?.sprBox,
             SpriteKind.SpriteChestMiddle => Art($"chest/icon_box_middle_00{num}"),
             SpriteKind.SpriteChestSmall => Art($"chest/icon_box_small_00{num}"),
             SpriteKind.SpriteGem => Art($"shop/shop_img_gem_{num}"),

@@ -25,6 +25,7 @@ public sealed partial class MainUIManager : MonoSingleton<MainUIManager>, IReque
         TopUIFirstSetting();
         InitDefaultSetting();
         InitBottom();
+        ShowTutorial(true);
         qxUtil.SetAllTextWithLang(Node);
     }
 

@@ -34,7 +34,12 @@ public sealed partial class LoadingData
             hasOpenedAskedScene = true;
             return asked;
         }
-        return SceneNames.Lobby;
+        if (Account.IsTutorialDone)
+            return SceneNames.Lobby;
+
+        // The mode is still that of whichever account played last.
+        GameController.gameType = GameController.GameType.CHAPTER;
+        return SceneNames.Battle;
     }
 
     void SendReq()

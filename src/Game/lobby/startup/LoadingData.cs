@@ -21,6 +21,7 @@ public sealed partial class LoadingData : Component, IRequestDisplay
         Device.TargetFrameRate = 60;
         Time.Scale = 1;
         Tweens.KillAll();
+        Log.Info("Analytics: started");
         HideLoading();
         HttpRequest.serviceState = HttpRequest.InService;
         LodingLangTable();

@@ -66,13 +66,9 @@ public static class ChapterRes
     public static HttpResponseCallback BattleBegin => OnSuccess(Data.Chapter.SetData);
 
     public static HttpResponseCallback BattleEnd =>
-        OnSuccess(BattleResult.SetData, Count(DailyMissionType.PlayChapter), _ => CountOutcome());
-
-    static void CountOutcome()
-    {
-        if (BattleResult.win == 1)
-            LoginStat.winPVP++;
-        else
-            LoginStat.losePVP++;
-    }
+        OnSuccess(
+            BattleResult.SetData,
+            Count(DailyMissionType.PlayChapter),
+            _ => LoginStat.CountMatch(BattleResult.win == 1)
+        );
 }

@@ -48,7 +48,12 @@ public static class PVPRes
     public static HttpResponseCallback ClearHole => OnSuccess(Member("spin", Data.Spin.SetData));
 
     public static HttpResponseCallback EndGame =>
-        OnSuccess(PVPResult.SetData, Reward.SetData, Count(DailyMissionType.PlayPVP));
+        OnSuccess(
+            PVPResult.SetData,
+            Reward.SetData,
+            Count(DailyMissionType.PlayPVP),
+            _ => LoginStat.CountMatch(PVPResult.win == 1)
+        );
 
     public static HttpResponseCallback GetTrophyReward => OnSuccess(Reward.SetData);
 
