@@ -139,9 +139,26 @@ public sealed class DamageTests : IDisposable
         Assert.All(statuses, status => Assert.True(enemy.AddBuff(status)));
 
         arena.Hit(enemy, Arena.PlentyOfHp);
+        arena.Run(0.2f);
+        Assert.False(enemy.AddBuff(Buffs.Fire(9, 0)));
         arena.Run(3);
 
         Assert.Equal(before, ObjectManager.Instance.LentCount());
+    }
+
+    [Fact]
+    public void The_tower_scores_every_hit_in_full_even_on_an_enemy_that_cannot_fall()
+    {
+        GameController.gameType = GameController.GameType.INFINITY;
+        var enemy = arena.Spawn(hp: 10);
+
+        GameInfo.Property.enemyInvincible = true;
+        arena.Hit(enemy, 250.9f);
+        Assert.Equal(0, enemy.Lost);
+        GameInfo.Property.enemyInvincible = false;
+        arena.Hit(enemy, 500);
+
+        Assert.Equal((750, 750), (arena.Side.info.Score, arena.Side.waveManager.waveScore));
     }
 
     [Fact]

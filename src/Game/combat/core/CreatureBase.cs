@@ -29,6 +29,8 @@ public abstract class CreatureBase : Component
 
     public Board board => player.board;
 
+    protected virtual bool AcceptsBuffs => !bInvulnerable;
+
     public void SetPlayer(Player p) => player = p;
 
     /// <summary>True if the buff joined the list. One that is refused, or merged into its namesake, goes back to its pool.</summary>
@@ -36,7 +38,7 @@ public abstract class CreatureBase : Component
     {
         if (buff is null)
             return false;
-        if (!bInvulnerable)
+        if (AcceptsBuffs)
         {
             if (FindBUff(buff.Name) is not { } kept)
             {

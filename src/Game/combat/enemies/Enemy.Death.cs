@@ -55,7 +55,7 @@ public sealed partial class Enemy
         collid.Enabled = false;
         readouts.SetActive(false);
         ClearBuff();
-        ShedEffects();
+        ShedEffects(mayLinger: true);
         LeaveSnake();
     }
 

@@ -16,6 +16,9 @@ public sealed partial class Enemy
     StatusEffect fxStun;
     StatusEffect fxInfect;
 
+    // A corpse runs no buff pass, so what it accepted would never go back to its pool.
+    protected override bool AcceptsBuffs => base.AcceptsBuffs && IsWalking;
+
     public Bleed? FindBleed() => FindBUff(nameof(Bleed)) as Bleed;
 
     public void AttatchFx(Node obj, bool bRemain)
@@ -98,12 +101,12 @@ public sealed partial class Enemy
         return new(effect, Loan.Of(effect));
     }
 
-    void ShedEffects()
+    void ShedEffects(bool mayLinger)
     {
         while (fxGroupParent.Children is [.., var effect])
         {
             effect.SetParent(null, keepWorldPose: true);
-            if (fxList.GetValueOrDefault(effect, true))
+            if (mayLinger && fxList.GetValueOrDefault(effect, true))
                 effect.ReturnToPool(EffectLingering);
             else
                 effect.ReturnToPool();

@@ -123,7 +123,7 @@ public sealed partial class Enemy : CreatureBase
 
     void ForgetLastLife()
     {
-        ClearBuff();
+        ShedEffects(mayLinger: false);
         ResetParams();
         bInvulnerable = bInvisible = bStopMove = bJump = false;
         (nodeType, prevNode, nextNode, nodeDistance) = (EnemyNodeType.Normal, null, null, 1);

@@ -30,14 +30,26 @@ public sealed partial class EnemyManager
         }
     }
 
+    /// <summary>Counts seconds of connected play against every copy, and drops those that the peer no longer names.</summary>
+    public void DropForgottenCopies(float seconds)
+    {
+        for (var i = enemyList.Count - 1; i >= 0; i--)
+        {
+            var copy = enemyList[i];
+            copy.secondsUnreported += seconds;
+            if (copy.secondsUnreported >= LongestSilence)
+                RemoveEnemy(copy);
+        }
+    }
+
     void KeepPeersInStep()
     {
         if (!GameController.IsMultiPlay || enemyList.Count == 0)
             return;
         if (player.IsMe)
             ReportWhenDue();
-        else if (!player.IsAI && NetworkManager.IsConnected())
-            DropForgottenCopies();
+        else if (player.IsOpponent && NetworkManager.Instance is { IsLineUp: true })
+            DropForgottenCopies(Time.Delta);
     }
 
     void ReportWhenDue()
@@ -47,16 +59,5 @@ public sealed partial class EnemyManager
             return;
         timeSync = 0;
         PVPManager.Instance?.SyncEnemyState();
-    }
-
-    void DropForgottenCopies()
-    {
-        for (var i = enemyList.Count - 1; i >= 0; i--)
-        {
-            var copy = enemyList[i];
-            copy.secondsUnreported += Time.Delta;
-            if (copy.secondsUnreported >= LongestSilence)
-                RemoveEnemy(copy);
-        }
     }
 }

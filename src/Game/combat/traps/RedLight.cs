@@ -41,11 +41,7 @@ public sealed class RedLight : TrapBase
         Retire(GreenSeconds + FadeSeconds);
     }
 
-    protected override void OnEnemy(Enemy enemy)
-    {
-        if (enemy.IsWalking)
-            enemy.AddBuff(Buffs.Stop(remainTime));
-    }
+    protected override void OnEnemy(Enemy enemy) => enemy.AddBuff(Buffs.Stop(remainTime));
 
     void Light(bool isRed)
     {

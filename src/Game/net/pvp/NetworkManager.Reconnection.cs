@@ -17,6 +17,9 @@ public sealed partial class NetworkManager
     bool bTryReconnect;
     float fReconnectInterval;
 
+    /// <summary>A peer's messages can arrive: there is one, and the line is not being mended.</summary>
+    public bool IsLineUp => IsSending && !bTryReconnect && !_disconnected;
+
     public void Reconnect() => OnClose(SocketEvent.TransportClose);
 
     public void PingOn() => Ping();

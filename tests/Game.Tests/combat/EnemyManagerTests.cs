@@ -1,6 +1,6 @@
 namespace Matchkeep.Tests;
 
-public sealed class TargetingTests : IDisposable
+public sealed class EnemyManagerTests : IDisposable
 {
     readonly Arena arena = new();
 
@@ -17,6 +17,21 @@ public sealed class TargetingTests : IDisposable
         Assert.Equal([bag, plain[1], plain[0], plain[2], plain[3]], Field.enemyList);
         Assert.Equal([plain[1]], Field.FindAround(bag));
         Assert.Equal([plain[1], plain[2]], Field.FindAround(plain[0]));
+    }
+
+    [Fact]
+    public void A_waves_enemies_come_each_its_interval_after_the_one_before()
+    {
+        float[] intervals = [0, 2, 0.5f];
+        foreach (var (entry, interval) in arena.Side.waveManager.newWaveInfo!.enemyList.Zip(intervals))
+            entry.interval = interval;
+
+        foreach (var (spawned, interval) in intervals.Index())
+        {
+            var start = Time.Elapsed;
+            arena.Game.WaitUntil(() => Field.enemyList.Count > spawned);
+            Assert.Equal(interval, Time.Elapsed - start, 0.04);
+        }
     }
 
     [Fact]
