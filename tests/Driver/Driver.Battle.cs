@@ -6,6 +6,7 @@ namespace Matchkeep.Tests;
 public sealed partial class Driver
 {
     const int WeaponsPerClass = 10;
+    const int PastTheTutorial = 3;
 
     /// <summary>This device's side of the running battle.</summary>
     public ZRV.Player Side => ZRV.PlayerManager.Me;
@@ -58,7 +59,7 @@ public sealed partial class Driver
 
     static void Equip(Player player, BattleSetup battle)
     {
-        player.TutorialStep = battle.Tutorial ? 0 : StepAfterTutorial;
+        player.TutorialStep = battle.Tutorial ? 0 : PastTheTutorial;
         player.Tower.Keys = Math.Max(player.Tower.Keys, 1);
         player.Stamina.Stored = Math.Max(player.Stamina.Stored, 30);
         for (var chapter = 1; chapter < battle.Chapter; chapter++)
