@@ -35,6 +35,13 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>Replaces the server's settings, as its operator would: maintenance, the lowest version, the notice.</summary>
+    public Driver ConfigureServer(string settingsJson)
+    {
+        File.WriteAllText(Path.Combine(ServerFolder, "settings.json"), settingsJson);
+        return this;
+    }
+
     /// <summary>Changes the signed-in account behind the game's back.</summary>
     public Driver EditAccount(Action<Player> edit)
     {

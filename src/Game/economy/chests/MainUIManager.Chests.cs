@@ -13,6 +13,7 @@ public sealed partial class MainUIManager
     {
         OpenPopup(homeChestPopup);
         homeChestPopup.SetInfo(slotId, kind, nowGem);
+        ShowTutorial(false);
     }
 
     public void OpenMasicChestPopup() => OpenPopup(masicChestPopup);

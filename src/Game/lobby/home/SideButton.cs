@@ -22,7 +22,13 @@ public sealed class SideButton : Component
                     -6,
                     Kit.Plate(
                             Hue.Indigo,
-                            Kit.Picture("ui/rays").Sized(250).Tinted(Palette.Gold).Floating().Hidden().As(out glow),
+                            Kit.Picture("ui/rays")
+                                .Named("Glow")
+                                .Sized(250)
+                                .Tinted(Palette.Gold)
+                                .Floating()
+                                .Hidden()
+                                .As(out glow),
                             Kit.Picture(picture).Sized(104).As(out Icon),
                             Kit.Badge(out count).Hidden().As(out badge)
                         )
