@@ -20,7 +20,10 @@ sealed class BoardEffects : ObjectPoolTargets
 
     public override IEnumerable<PoolTemplate> templateList =>
         [
-            Fx.Effect(Match, () => [Shards(9, 1), Flare("fx/burst", 1.9f, 0.18f)]),
+            Fx.Effect(
+                Match,
+                () => [Shards(9, 1), Fx.Flash(Color.White, 2, seconds: 0.2f), Flare("fx/glow", 2.6f, 0.25f)]
+            ),
             Fx.Effect(ItemBirth, () => [Sparks(12, 1), Flare("fx/ring", 3.6f, 0.4f)]),
             Fx.Effect(Diamond, () => [Flare("fx/ring", 13, 0.5f), Flare("fx/rays", 7, 0.5f), Sparks(24, 2)]),
             Fx.Effect(DiamondRay, () => [Beam(Vector2.One, 0), Beam(new(0.4f, 1), 0, white: true)]),
