@@ -28,6 +28,7 @@ public sealed partial class OpenReward
         }
         (skipChestDrop, isTutorial, canUseOneMore) = (!isTutorial, false, false);
         SetInfo();
+        Hub?.TopUIFirstSetting();
     }
 
     void ShowOneMore()

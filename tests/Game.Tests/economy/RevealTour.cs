@@ -1,0 +1,138 @@
+namespace Matchkeep.Tests;
+
+public sealed class RevealTour
+{
+    const int LegendaryWeapon = 10;
+
+    static MainUIManager Hub => MainUIManager.Instance!;
+
+    static RewardInfo Duplicate =>
+        new()
+        {
+            type = RewardType.Weapon,
+            param = 14,
+            refund_piece = 3,
+            refund_type = RewardType.Gold,
+            refund_value = 120,
+        };
+
+    [Fact]
+    public void A_chest_drops_opens_and_turns_a_card_for_each_grant_once()
+    {
+        using var game = Driver.InLobby();
+        Reveal(
+            chestId: 4,
+            Item(RewardType.Weapon, 12, LegendaryWeapon),
+            Item(RewardType.Weapon, 1, 23),
+            Item(RewardType.Weapon, 30, 41),
+            Duplicate,
+            Item(RewardType.Castle, 0, 3),
+            Item(RewardType.Gold, 1250),
+            Item(RewardType.Gem, 25),
+            Item(RewardType.SkinBoxTicket, 1),
+            Item(RewardType.Emoji, 1, 3)
+        );
+
+        game.Run(0.6f).Snap("reveal/chest-landing").Run(1).Snap("reveal/chest");
+        game.Click("OpenReward/Tap").Run(0.55f).Snap("reveal/chest-opening");
+        game.WaitFor("OpenRewardAtOnce").Run(0.85f).Snap("reveal/cards-turning");
+        Assert.False(game.IsShown("OpenRewardAtOnce/Continue"));
+        game.Run(2.5f).Snap("reveal/cards");
+
+        Assert.False(game.IsShown("OpenReward/Back"));
+        Assert.Equal(["X 12", "X 30", "X 3"], Texts(game, "OpenRewardAtOnce/Count"));
+        Assert.Equal(["120", "1250"], Texts(game, "OpenRewardAtOnce/Gold/Caption"));
+        Assert.Single(game.FindAll("OpenRewardAtOnce/Refund"));
+
+        game.Click("OpenRewardAtOnce/Continue");
+        Assert.Empty(Reward.list);
+        Hub.OpenRewardOpen();
+        Assert.False(game.Step().IsShown("OpenReward"));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(4, 4)]
+    [InlineData(14, 14)]
+    [InlineData(31, 20)]
+    public void Without_a_chest_the_cards_come_at_once_and_fit_the_screen(int grants, int cards)
+    {
+        using var game = Driver.InLobby();
+        Reveal(
+            chestId: 0,
+            [.. Enumerable.Range(0, grants).Select(i => Item(RewardType.Weapon, 5, 1 + (9 + i * 7) % 50))]
+        );
+
+        Assert.True(game.Step().IsShown("OpenRewardAtOnce"));
+        game.Run(5.5f).Snap($"reveal/cards-{grants}");
+
+        var faces = game.FindAll("OpenRewardAtOnce/Item").Cast<Widget>().Select(face => face.ScreenRect).ToList();
+        Assert.Equal(cards, faces.Count);
+        Assert.All(faces, face => Assert.True(face.Min is { X: >= 0, Y: >= 0 } && face.Max.X <= Screen.Width));
+    }
+
+    [Fact]
+    public void Queued_bundles_follow_one_another_however_hastily_they_are_clicked_through()
+    {
+        using var game = Driver.InLobby();
+        Reward.lists = [([Item(RewardType.Gem, 7)], 0), ([Item(RewardType.Gold, 300)], 5)];
+        Reveal(chestId: 2, [.. Enumerable.Range(1, 8).Select(id => Item(RewardType.Weapon, 2, id))]);
+
+        game.Click("OpenReward/Tap").Click("OpenReward/Tap");
+        Assert.True(game.IsShown("OpenRewardAtOnce"));
+        game.CloseReveal().TurnCards();
+        Assert.Equal("7", game.TextOf("OpenRewardAtOnce/Gems"));
+
+        game.CloseReveal().Run(3);
+        Assert.Equal("chest/closed_5", game.Find<Image>("OpenReward/Chest").Picture?.Path);
+        Assert.Equal("300", game.TurnCards().TextOf("OpenRewardAtOnce/Gold"));
+        Assert.False(game.CloseReveal().IsShown("OpenReward"));
+    }
+
+    [Fact]
+    public void A_ticket_card_takes_no_click_until_it_has_turned_and_leaves_nothing_waiting()
+    {
+        using var game = Driver.InLobby();
+        Reward.list.Add(Item(RewardType.LuckyshotTicket, 1));
+        Hub.OpenRewardNoChestOpen(RewardType.LuckyshotTicket);
+
+        game.Run(0.5f).ClickAt(Screen.Centre).Run(0.6f).Snap("reveal/ticket");
+        Assert.Equal("1 / 1", game.TextOf("OpenReward/Counter"));
+
+        Assert.False(game.Click("OpenReward/Tap").IsShown("OpenReward"));
+        Assert.Empty(Reward.list);
+    }
+
+    [Fact]
+    public void Grants_can_be_turned_one_by_one()
+    {
+        using var game = Driver.InLobby();
+        Reveal(chestId: 1, Item(RewardType.Weapon, 12, LegendaryWeapon), Duplicate);
+
+        Hub.openReward.ShowReward();
+        game.Run(1).Snap("reveal/one-by-one");
+        Assert.Equal(("1 / 2", "X 12"), (game.TextOf("OpenReward/Counter"), game.TextOf("OpenReward/Count")));
+        game.Click("OpenReward/Tap").Run(1.6f).Snap("reveal/one-by-one-refund");
+        Assert.Equal("120", game.TextOf("OpenReward/Gold"));
+
+        Assert.False(game.Click("OpenReward/Tap").IsShown("OpenReward"));
+    }
+
+    static RewardInfo Item(RewardType type, int num, int param = 0) =>
+        new()
+        {
+            type = type,
+            num = num,
+            param = param,
+        };
+
+    static void Reveal(int chestId, params List<RewardInfo> items)
+    {
+        (Reward.chestId, Reward.list) = (chestId, items);
+        Hub.OpenRewardOpen();
+    }
+
+    static IEnumerable<string> Texts(Driver game, string path) =>
+        game.FindAll(path).Cast<Label>().Select(label => label.Text);
+}
