@@ -1,3 +1,5 @@
+using static Matchkeep.MainUIManager;
+
 namespace Matchkeep;
 
 /// <summary>The picture that stands for a grant of any kind.</summary>
@@ -12,17 +14,15 @@ public static class RewardPictures
     public static Picture? Of(RewardType type, int num = 1, int param = 0) =>
         type switch
         {
-            RewardType.Gem => Picture.Load($"UI_NEW/shop/shop_img_gem_{GemHeaps.Count(from => num >= from)}"),
-            RewardType.Gold => Picture.Load($"UI_NEW/shop/shop_img_gold_{GoldHeaps.Count(from => num >= from)}"),
-            RewardType.Box => Picture.TryLoad($"UI_NEW/chest/icon_box_middle_00{param}"),
-            RewardType.Weapon => Picture.TryLoad($"weapon/{param:D2}"),
-            RewardType.Castle => Picture.TryLoad($"castle/{param}"),
+            RewardType.Gem => LoadThumSpriteStatic(SpriteKind.SpriteGem, GemHeaps.Count(from => num >= from)),
+            RewardType.Gold => LoadThumSpriteStatic(SpriteKind.SpriteCoin, GoldHeaps.Count(from => num >= from)),
+            RewardType.Box => LoadThumSpriteStatic(SpriteKind.SpriteChestMiddle, param),
+            RewardType.Weapon => LoadThumSpriteStatic(SpriteKind.SpriteWeapon, param),
+            RewardType.Castle => LoadThumSpriteStatic(SpriteKind.SpriteCastle, param),
             RewardType.SkinBoxTicket => Picture.Load("UI_NEW/icon/icon_ticket_magic"),
             RewardType.LuckyshotTicket => Picture.Load("UI_NEW/icon/icon_ticket_lucky"),
-            RewardType.CharacterSkin => Picture.TryLoad(
-                $"UI_NEW/character/thum_cha_{num:D3}{(param > 1 ? $"_{param}" : "")}"
-            ),
-            RewardType.Emoji => Picture.TryLoad($"UI_NEW/chat/chating_{param}_001"),
+            RewardType.CharacterSkin => LoadSpriteCharacterSkin(num, param),
+            RewardType.Emoji => LoadSpriteEmoji(param, 1),
             _ => null,
         };
 

@@ -90,6 +90,16 @@ public sealed class ResultTour
         Assert.All(game.FindAll("PerSecond").Cast<Label>(), rate => Assert.Equal("0", rate.Text));
     }
 
+    [Fact]
+    public void A_refused_end_still_lets_the_player_back_to_the_lobby()
+    {
+        using var game = Driver.InBattle().SkipPick().EditAccount(player => player.ChapterRun = null);
+
+        GameController.Instance!.OnDead(false);
+
+        game.Click("NoticePopup/Yes").Click("UIResult/WayOut").WaitForScene(SceneNames.Lobby);
+    }
+
     [Theory]
     [InlineData(1, 30, "Player", "+ 30")]
     [InlineData(0, -12, "Rival", "- 12")]

@@ -12,11 +12,11 @@ public sealed class OutcomeBanner : Widget
 
     public OutcomeBanner() =>
         this.FillWidth()
-            .Tall(340)
+            .Tall(360)
             .Holding(
-                Kit.Row(-14, crowd).Offset(0, 76),
+                Kit.Row(-14, crowd).Offset(0, 98),
                 Kit.Stack(Kit.Ribbon(Kit.Label("", 72).Named("Title").As(out title)).Scaled(1.3f).As(out ribbon))
-                    .Offset(0, -84)
+                    .Offset(0, -94)
             );
 
     /// <param name="key">The title's row of "Ingame_Lang".</param>

@@ -9,6 +9,8 @@ public abstract partial class ResultScreen<T>
     /// <summary>The summary view. Each screen fills it with its parts, from the top down.</summary>
     protected readonly Column summary;
 
+    /// <summary>A refused end request brings no result, and the battle's own buttons are gone by then.</summary>
+    readonly Canvas wayOut;
     readonly Emitter confetti;
     readonly PanelResultDetail detailPanel;
     readonly LevelUpResultPanel levelupPanel;
@@ -31,7 +33,11 @@ public abstract partial class ResultScreen<T>
                         new LevelUpResultPanel(OnTapToContinue).As(out levelupPanel)
                     )
                     .Hidden()
-                    .As(out canvas)
+                    .As(out canvas),
+                Canvas
+                    .OnScreen(BattleOrder.Results, Kit.Dim(Leave).Named("WayOut"), Kit.Prompt())
+                    .Hidden()
+                    .As(out wayOut)
             )
         );
 

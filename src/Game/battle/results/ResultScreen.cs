@@ -20,9 +20,14 @@ public abstract partial class ResultScreen<T> : MonoSingleton<T>
 
     public void EndGameRes(int errorCode, string? data)
     {
-        if (errorCode > 0 || !this.Exists())
+        if (!this.Exists())
             return;
+        wayOut.SetActive(errorCode > 0);
+        if (errorCode > 0)
+            return;
+
         UpdateResult();
+        canvas.Faded(0).FadeGroupTo(1, 0.25f);
         foreach (var (index, part) in summary.Children.Index())
             part.Scaled(0).ScaleTo(1, 0.35f).After(index * ArrivalInterval).Eased(Ease.OutBack);
         GameSoundController.Play("ui_defeat_sound");
@@ -70,6 +75,7 @@ public abstract partial class ResultScreen<T> : MonoSingleton<T>
     void ShowDetails(bool shown)
     {
         GameSoundController.Play("btn_normal");
+        Celebrate(false);
         summary.SetActive(!shown);
         btnDetail.SetActive(!shown);
         detailPanel.Node.SetActive(shown);

@@ -10,7 +10,7 @@ public sealed class UIResult : ResultScreen<UIResult>
     readonly Label exp;
     readonly Label gold;
     readonly Label battlepass;
-    readonly Image groupChests;
+    readonly Widget groupChests;
     readonly Image[] box = [.. Enumerable.Range(0, MostChests).Select(ChestIcon)];
     readonly OpenReward openReward = new();
 
@@ -27,10 +27,14 @@ public sealed class UIResult : ResultScreen<UIResult>
                     ResultLayout.Gain("pass", "RESULT_PASS", out battlepass)
                 )
                 .FillWidth(),
-            Kit.Well(Kit.Twinkles(600, 200, perSecond: 4), Kit.Row(0, box).FillParent())
+            Kit.Framed(
+                    Kit.Background("reveal/stage"),
+                    Kit.Rays(1100, Palette.Gold.WithAlpha(0.55f)),
+                    Kit.Row(0, box),
+                    Kit.Twinkles(700, 200, perSecond: 5)
+                )
                 .FillWidth()
                 .Tall(250)
-                .Padded(10)
                 .As(out groupChests)
         );
         canvas.Holding(openReward);

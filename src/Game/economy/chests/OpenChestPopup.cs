@@ -50,7 +50,12 @@ public sealed partial class OpenChestPopup : Popup
         ShowTutorialHints(ChestTutorial.IsUnderWay);
     }
 
-    public void OnReleaseUnlock() => QM.Http.Box.UnlockTreasureChest(slotNum, OnReleaseRes);
+    public void OnReleaseUnlock()
+    {
+        QM.Http.Box.UnlockTreasureChest(slotNum, OnReleaseRes);
+        if (ChestTutorial.IsUnderWay)
+            Hub.ShowTutorial(true);
+    }
 
     public void OnReleaseUnlockGem()
     {

@@ -2,6 +2,8 @@ namespace Matchkeep;
 
 public sealed partial class OpenReward
 {
+    const int BehindTheChest = -1;
+
     readonly Widget panelOpenOneByOne;
     readonly Widget chestStage;
     readonly Image chest;
@@ -36,6 +38,7 @@ public sealed partial class OpenReward
                                     Treasure().Offset(0, 160).Hidden().As(out fxChestOpen)
                                 )
                                 .FillParent()
+                                .Configured(stage => stage.IsSortingGroup = true)
                                 .Hidden()
                                 .As(out chestStage),
                             Kit.Ribbon(Kit.Title("Common_Lang", "REWARDS"), "ribbon_gold")
@@ -103,7 +106,7 @@ public sealed partial class OpenReward
 
     static Widget Treasure() =>
         Kit.Stack(
-            Kit.Rays(1500, Palette.Gold.WithAlpha(0.6f)).Configured(rays => rays.Additive = true),
+            Kit.Rays(1700, Palette.Gold).Configured(rays => (rays.Additive, rays.Order) = (true, BehindTheChest)),
             Kit.StarBurst(620, Palette.Gold, stars: 40),
             Fountain("icon/gold", 26),
             Fountain("icon/gem", 10),

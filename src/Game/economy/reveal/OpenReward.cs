@@ -65,7 +65,11 @@ public sealed partial class OpenReward : Component
         card.Clear();
     }
 
-    protected override void OnShown() => SetInfo();
+    protected override void OnShown()
+    {
+        Node.Faded(0).FadeGroupTo(1, 0.15f);
+        SetInfo();
+    }
 
     protected override void OnStarted()
     {

@@ -46,7 +46,7 @@ public sealed partial class RewardItem
                     fxCardIdle2.FillParent(),
                     Kit.Pill(Kit.Label("", TextSize.Body).Named("Count").Tinted(Palette.Gold).As(out textItemNum))
                         .Floating()
-                        .At(Anchor.Top, 0, -24)
+                        .At(Anchor.TopLeft, -14, -22)
                         .As(out countTag),
                     Kit.Pill(
                             Kit.Row(
