@@ -5,8 +5,6 @@ namespace Matchkeep.Tests;
 
 public sealed partial class Driver
 {
-    const int PastTheTutorial = 3;
-
     /// <summary>Starts in the lobby, as a new account past the tutorial, with no popup in the way.</summary>
     public static Driver InLobby(Action<Player>? edit = null, Setup? setup = null) => Launch(setup).EnterLobby(edit);
 
