@@ -20,4 +20,24 @@ public sealed partial class Driver
         QM.Data.LoginReward.isAttendance = false;
         return WaitForScene(setup.Scene ?? SceneNames.Lobby);
     }
+
+    /// <summary>Restarts on the same profile and waits for the lobby.</summary>
+    public Driver RestartIntoLobby() => Restart().WaitForLobby();
+
+    /// <summary>Waits until the start-up has loaded an account and opened the lobby, with no login reward in the way.</summary>
+    public Driver WaitForLobby() =>
+        WaitUntil(
+                () =>
+                {
+                    QM.Data.LoginReward.isAttendance = false;
+                    return Scenes.Active.Name == SceneNames.Lobby;
+                },
+                60,
+                "the lobby"
+            )
+            .Step();
+
+    /// <summary>Fills in the card that stands in for a social service.</summary>
+    public Driver SignInAs(string name) =>
+        Type("SignInCard/Name", name).Type("SignInCard/Passphrase", "open sesame").Click("SignInCard/Confirm");
 }

@@ -6,6 +6,9 @@ namespace Matchkeep.Server;
 /// </summary>
 sealed class League : Feature
 {
+    /// <summary>The client lists the first prize for this many grades of player. It is the same in all of them.</summary>
+    const int Grades = 6;
+
     public override void Map(Routes routes)
     {
         Serve("getLeagueRankingTop", request => Ranking.Pvp.World(request, request.Player.SeasonSeen));
@@ -32,7 +35,10 @@ sealed class League : Feature
             .With("rewardList", RankingPages.Bands(request, "rankFrom", "rankTo"));
 
     static JsonArray FirstPrize(Request request) =>
-        [request.Tables.Seasons.PrizeOf(1).ToRow().With("USER_LV_GRADE", request.Player.Tier)];
+        Wire.Array(
+            Enumerable.Range(1, Grades),
+            grade => request.Tables.Seasons.PrizeOf(1).ToRow().With("USER_LV_GRADE", grade)
+        );
 
     static JsonObject LastResult(Request request)
     {

@@ -35,12 +35,16 @@ sealed class SeasonResults : Feature
     static JsonObject Describe(Request request, Ranking ranking)
     {
         var standing = ranking.StandingOf(request.Player);
+        // The result can be looked at again after its prize has been paid.
+        List<Prize> prizes = standing is { Unclaimed: [], LastRank: > 0 }
+            ? [request.Tables.Seasons.PrizeOf(standing.LastRank)]
+            : standing.Unclaimed;
         return new()
         {
             ["rankInfo"] = new JsonObject
             {
                 ["rank"] = standing.LastRank,
-                ["reward"] = Wire.Array(standing.Unclaimed, prize => prize.ToRow()),
+                ["reward"] = Wire.Array(prizes, prize => prize.ToRow()),
             },
             ["rewardAcquired"] = standing.Unclaimed.Count == 0,
         };

@@ -45,9 +45,6 @@ public sealed partial class QuillmereAdManager : MonoSingleton<QuillmereAdManage
         return true;
     }
 
-    /// <summary>A desktop has no store to ask, so the request is only noted.</summary>
-    public void ShowStoreReview() => Log.Info($"Store review: {Preferences.GetInt("Review")}");
-
     protected override void OnCreated()
     {
         if (!LiveForWholeRun())

@@ -11,7 +11,7 @@ public static class RewardedAd
     {
         if (QuillmereAdManager.Instance is not { } ads || !ads.IsRewardedAdReady())
         {
-            Scenes.Find<IRequestDisplay>()?.ShowMessage(qxJsonTable.getLocalData("Error_Lang", "NO_RESPOND_AD_1"));
+            MainUIManager.Instance?.OpenPopupMessage(qxJsonTable.getLocalData("Error_Lang", "NO_RESPOND_AD_1"));
             return false;
         }
         GameSoundController.Instance?.StopBGM();

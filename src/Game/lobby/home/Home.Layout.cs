@@ -24,7 +24,7 @@ public sealed partial class Home
         var profile = Kit.Button(
             "Profile",
             Hue.Indigo,
-            onClick: null,
+            OnProfileRelease,
             Kit.Picture(108, 108).As(out myProfile),
             Kit.Column(
                     0,

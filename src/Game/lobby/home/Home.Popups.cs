@@ -6,7 +6,8 @@ public sealed partial class Home
     IEnumerable<Func<bool>> AutomaticPopups =>
         [
             // Last season's rewards: PvP, then the tower.
-
+            CheckPVPLastRankingReward,
+            CheckInfiLastRankingReward,
             // Today's login reward.
 
             // The server's notice.

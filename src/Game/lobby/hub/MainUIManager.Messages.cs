@@ -31,8 +31,6 @@ public sealed partial class MainUIManager
 
     void IRequestDisplay.ShowRequestError(int code, Action? onOk) => OpenPopupError(code, onOk);
 
-    void IRequestDisplay.ShowMessage(string text) => OpenPopupMessage(text);
-
     /// <summary>Tells whether the account can pay, and the player when it cannot.</summary>
     public bool CheckPrice(RewardType type, long price)
     {

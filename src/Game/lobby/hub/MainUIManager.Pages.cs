@@ -12,9 +12,9 @@ public sealed partial class MainUIManager
         // Home
         new(() => new Home()),
         // Ranking
-        new(() => Kit.Stack()),
+        new(() => new Rank()),
         // Settings
-        new(() => Kit.Stack()),
+        new(() => new Setting()),
     ];
 
     public Home home => PageOf<Home>(MainTab.Home);

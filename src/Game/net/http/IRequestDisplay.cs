@@ -6,8 +6,6 @@ public interface IRequestDisplay
     /// <summary>Shows the text of a code. The action, where there is one, belongs to its OK button.</summary>
     void ShowRequestError(int code, Action? onOk);
 
-    void ShowMessage(string text) { }
-
     void ShowLoading() { }
 
     void HideLoading() { }
