@@ -5,10 +5,17 @@ public sealed class PopIn(float delay = 0) : Component
 {
     Tween? popping;
 
+    /// <summary>Takes no clicks until it has arrived, for what opens unasked under a busy pointer.</summary>
+    public bool WaitsToBeSeen { get; init; }
+
     protected override void OnShown()
     {
         popping?.Kill();
-        Node.LocalScale = Vector3.Zero;
-        popping = Node.ScaleTo(1, 0.28f).After(delay).Eased(Ease.OutBack).Unscaled();
+        (Node.LocalScale, Node.IgnoresPointer) = (Vector3.Zero, WaitsToBeSeen);
+        popping = Node.ScaleTo(1, 0.28f)
+            .After(delay)
+            .Eased(Ease.OutBack)
+            .Unscaled()
+            .Then(() => Node.IgnoresPointer = false);
     }
 }

@@ -36,7 +36,7 @@ public sealed class ButtonAbilitySelect : Component
                         )
                         .FillParent()
                 )
-                .With(new PopIn(delay: 0.08f * (index + 1)))
+                .With(new PopIn(delay: 0.08f * (index + 1)) { WaitsToBeSeen = true })
         );
 
     public AbilityBase? abilInfo { get; private set; }

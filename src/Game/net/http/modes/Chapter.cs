@@ -6,7 +6,13 @@ namespace Matchkeep.QM.Http;
 public static class Chapter
 {
     public static void BeginGame(int chapter, HttpResponseCallback? callback = null) =>
-        Post("/chapter/begin", ChapterRes.BeginGame, callback, ("chapterId", chapter), ("useTestWave", 0));
+        Post(
+            "/chapter/begin",
+            ChapterRes.BeginGame,
+            callback,
+            ("chapterId", chapter),
+            ("useTestWave", GameInfo.Property.useTestWave ? 1 : 0)
+        );
 
     public static void ClearRound(int chapter, int clearRound, int waveIndex, HttpResponseCallback? callback = null) =>
         Post(
