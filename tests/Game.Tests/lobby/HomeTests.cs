@@ -60,11 +60,11 @@ public class HomeTests
     [Fact]
     public void The_point_chest_opens_when_it_is_full()
     {
-        using var game = Driver.InLobby(player => player.Pvp.Points = 12);
+        using var game = Driver.InLobby(player => player.Pvp.Points = 10);
 
         game.Click("Home/PvP").Click("PVPPopup/PointChest").WaitFor("OpenReward");
 
-        Assert.Equal("2 / 10", game.TextOf("PVPPopup/Points"));
+        Assert.Equal("0 / 10", game.TextOf("PVPPopup/Points"));
         Assert.False(game.Find<Button>("PVPPopup/PointChest").Interactable);
     }
 

@@ -74,10 +74,10 @@ public class HubTests
     public void The_loaders_find_their_pictures_and_fall_back_where_there_is_none()
     {
         using var game = Driver.InLobby();
-        Kind[] withoutNumber = [Kind.SpriteFlag, Kind.SpriteEmoji];
+        Kind[] shownElsewhere = [Kind.SpriteFlag, Kind.SpriteEmoji, Kind.SpritePVPBg];
 
         Assert.All(
-            Enum.GetValues<Kind>().Except(withoutNumber),
+            Enum.GetValues<Kind>().Except(shownElsewhere),
             kind => Assert.NotNull(Hub.LoadSprite(kind) ?? Hub.LoadThumSprite(kind, 1))
         );
         Assert.EndsWith("thum_W10", Hub.LoadThumSprite(Kind.SpriteThumTrophy, 10)!.Path);

@@ -16,46 +16,37 @@ public sealed partial class LoadingData
 
     LoadingData()
     {
-        updatePopup = new("refresh", OnVersionUpdate) { Node = { Name = "UpdatePopup" } };
+        updatePopup = new("warning", OnVersionUpdate) { Node = { Name = "UpdatePopup" } };
         Mount(
             Canvas.OnScreen(
                 0,
                 Title.Poster(),
-                Kit.Column(
-                        20,
-                        Kit.Label("", 42).Named("Tip").Sized(940, 120).Wrapping().As(out loadingTip),
+                Footer(
+                        Kit.Label("", 42).Named("Tip").FillWidth().Tall(110).Wrapping().As(out loadingTip),
                         Kit.Gauge(Hue.Gold, out loadingslider).Named("Progress").Tall(64)
                     )
-                    .Wide(940)
-                    .At(Anchor.Bottom, 0, 70)
                     .As(out canvasLoading),
-                Kit.Panel(
-                        Kit.Column(
+                Footer(
+                        Kit.Button(
+                                "Guest",
+                                Hue.Gold,
+                                OnCreateGuest,
+                                Kit.Icon("play", 72),
+                                Kit.Text("Connect_Lang", "PLAY_AS_GUEST", TextSize.Title)
+                            )
+                            .FillWidth()
+                            .Tall(148)
+                            .Holding(new Shine(restSeconds: 2.5f)),
+                        Kit.Row(
                                 20,
-                                Kit.Button(
-                                        "Guest",
-                                        Hue.Gold,
-                                        OnCreateGuest,
-                                        Kit.Icon("play", 72),
-                                        Kit.Text("Connect_Lang", "PLAY_AS_GUEST", TextSize.Title)
-                                    )
-                                    .FillWidth()
-                                    .Tall(156),
-                                Kit.Heading(Kit.Text("Connect_Lang", "OR_SIGN_IN", 32)),
-                                Kit.Row(
-                                        20,
-                                        SocialButton(SocialService.Facebook, Hue.Blue),
-                                        SocialButton(SocialService.Apple, Hue.Stone).As(out btnApple),
-                                        SocialButton(SocialService.Google, Hue.Green)
-                                    )
-                                    .FillWidth()
+                                Kit.Text("Connect_Lang", "OR_SIGN_IN", 32).Tinted(Palette.Gold).Wrapping().Wide(240),
+                                SocialButton(SocialService.Facebook, Hue.Blue),
+                                SocialButton(SocialService.Apple, Hue.Stone).As(out btnApple),
+                                SocialButton(SocialService.Google, Hue.Green)
                             )
                             .FillWidth()
                     )
                     .Named("SignIn")
-                    .Wide(900)
-                    .Padded(40)
-                    .At(Anchor.Bottom, 0, 50)
                     .Hidden()
                     .As(out canvasCreateAccount),
                 Kit.Label("", TextSize.Small).Aligned(TextAlign.Left).At(Anchor.TopLeft, 24, 24).As(out debugText),
@@ -72,6 +63,9 @@ public sealed partial class LoadingData
     protected override void OnLateFrame() =>
         bgBlack.SetActive(msgPopup.Node.IsActive || updatePopup.Node.IsActive || maintenancePopup.Node.IsActive);
 
+    static Image Footer(params IEnumerable<Node> rows) =>
+        Kit.Strip(Kit.Column(16, rows).FillWidth()).Padded(60, 26, 60, 48).At(Anchor.Bottom);
+
     Button SocialButton(SocialService service, Hue hue)
     {
         var signIn = new SocialSignIn(service);
@@ -79,10 +73,11 @@ public sealed partial class LoadingData
                 service.Name,
                 hue,
                 () => OnSignIn(signIn),
-                Kit.Icon(service.Icon, 72),
-                Kit.Label(service.Name, TextSize.Large)
+                Kit.Icon(service.Icon, 62),
+                Kit.Label(service.Name, 40)
             )
             .FillWidth()
+            .Tall(108)
             .With(signIn);
     }
 }
