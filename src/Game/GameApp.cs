@@ -21,12 +21,21 @@ public static class GameApp
     static void RegisterScenes()
     {
         Scenes.Register(SceneNames.Title, scene => scene.Holding(WholeRunManagers()).Holding(Title.Scene()));
-        Scenes.Register(SceneNames.Golf, scene => scene.Holding(Course.Scene()));
-        Scenes.Register(SceneNames.Gallery, scene => scene.Holding(Gallery.Scene()));
-        Scenes.Register(SceneNames.Battle, scene => scene.Holding(BattleScene.Build()));
-        Scenes.Register(SceneNames.LoadingData, scene => scene.Holding(LoadingData.Scene()));
-        Scenes.Register(SceneNames.Lobby, scene => scene.Holding(MainUIManager.Scene()));
+        Register(SceneNames.Golf, Course.Scene);
+        Register(SceneNames.Gallery, Gallery.Scene);
+        Register(SceneNames.SmokeTest, TestManager.Scene);
+        Register(SceneNames.DevStage, DevController.Scene);
+        Register(SceneNames.DevLoadout, DevUIController.Scene);
+        Register(SceneNames.DevBoard, DevBoard.Scene);
+        Register(SceneNames.PrototypeLoading, Controller.Scene);
+        Register(SceneNames.PrototypeLobby, Parapelle.MainUIManager.Scene);
+        Register(SceneNames.Battle, BattleScene.Build);
+        Register(SceneNames.LoadingData, LoadingData.Scene);
+        Register(SceneNames.Lobby, MainUIManager.Scene);
     }
+
+    static void Register(string name, Func<IEnumerable<Node>> nodes) =>
+        Scenes.Register(name, scene => scene.Holding(nodes()));
 
     /// <summary>A restart passes through the first scene again; each second copy then removes itself.</summary>
     static IEnumerable<Node> WholeRunManagers() =>

@@ -11,5 +11,10 @@ public static class SceneNames
     public const string BattleLoading = "Loading";
     public const string Golf = "GameScene";
     public const string PrototypeLobby = "MainUI";
+    public const string PrototypeLoading = "PrototypeLoading";
     public const string Gallery = "Gallery";
+    public const string SmokeTest = "SmokeTest";
+    public const string DevStage = "DevStage";
+    public const string DevLoadout = "DevLoadout";
+    public const string DevBoard = "DevBoard";
 }

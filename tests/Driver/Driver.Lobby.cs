@@ -8,6 +8,10 @@ public sealed partial class Driver
     /// <summary>Starts in the lobby, as a new account past the tutorial, with no popup in the way.</summary>
     public static Driver InLobby(Action<Player>? edit = null, Setup? setup = null) => Launch(setup).EnterLobby(edit);
 
+    /// <summary>Starts in a scene that no live path reaches, as --scene does, with such an account.</summary>
+    public static Driver InScene(string scene, Setup? setup = null) =>
+        InLobby(setup: (setup ?? new()) with { Scene = scene });
+
     /// <summary>From the title of a new profile: makes an account, lets the test change it, and loads it.</summary>
     public Driver EnterLobby(Action<Player>? edit = null, string nick = "Guest48210377")
     {

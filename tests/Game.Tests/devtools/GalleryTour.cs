@@ -5,9 +5,7 @@ public class GalleryTour
     [Fact]
     public void The_template_screens_effects_and_widgets_are_all_at_work()
     {
-        using var game = Driver.InLobby();
-        Scenes.Load(SceneNames.Gallery);
-        game.WaitForScene(SceneNames.Gallery);
+        using var game = Driver.InScene(SceneNames.Gallery);
 
         game.Click("UIMenu/Options").Click("UIEffect").Run(2).Click("UIMenu/VibrationOn").Snap("gallery/screens");
         Assert.False(qxUtil.IsVibrateOn());

@@ -5,9 +5,7 @@ public class CourseTour
     [Fact]
     public void The_arc_ends_on_the_green_or_a_wall_and_the_eye_turns()
     {
-        using var game = Driver.InLobby();
-
-        Scenes.Load(SceneNames.Golf);
+        using var game = Driver.InScene(SceneNames.Golf);
         game.WaitForScene(SceneNames.Golf);
         var pointer = Scenes.Find<ParabolicPointer>()!;
 

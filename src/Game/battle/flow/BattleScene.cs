@@ -11,10 +11,13 @@ public static class BattleScene
 
     static readonly Rect Field = new(new(-6.7f, 0), new(6.7f, 11.9f));
 
-    public static IEnumerable<Node> Build()
+    public static IEnumerable<Node> Build() =>
+        Build(hud => new Board { textMoveCount = hud.textMoveCount, imgMoveCountGauge = hud.imgMoveGauge });
+
+    public static IEnumerable<Node> Build(Func<UIIngame, Board> makeBoard)
     {
         var hud = new UIIngame();
-        var board = new Board { textMoveCount = hud.textMoveCount, imgMoveCountGauge = hud.imgMoveGauge };
+        var board = makeBoard(hud);
         board.Node.Offset(0, -5.2f);
         var scenery = new Scenery(Field);
         return Around(hud, scenery, new Player(PlayerType.Me, board, EnemiesOn(Road(), Field.Centre.XY0), scenery));
@@ -31,6 +34,7 @@ public static class BattleScene
             new PlayerManager(sides),
             hud,
             new UIGood(),
+            new UITestMenu(),
             new QuillMere.UITutorial(),
             new UIResult(),
             new UIResultInfinity(),

@@ -26,6 +26,10 @@ public sealed partial class GameController : MonoSingleton<GameController>
         ObjectManager.Instance!.HideAll();
         Sides.Init();
         Hud.Show();
+        if (GameInfo.Property.devType == DevType.DEV)
+            UITestMenu.Instance?.Init();
+        else
+            UITestMenu.Instance?.HideDevButton();
 
         // With a peer, play starts when the relay has seen both players arrive.
         if (IsSinglePlay)

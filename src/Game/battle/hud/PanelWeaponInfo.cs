@@ -45,19 +45,8 @@ public sealed class PanelWeaponInfo : BattleSheet
         (txtName.Text, txtAtk.Text) = (slot.Item.name, $"{slot.atk}");
         (txtBlockAtk.Text, blockAtkAbilityNameTxt.Text, blockAtkAbilityDescTxt.Text) = slot.IsCastle
             ? ("-", qxJsonTable.getLocalData("Bag_Lang", "ABILLITY_ADD"), "-")
-            : ($"{slot.blockAtk}", SkillName(slot.weaponInfo), SkillDesc(slot.weaponInfo));
+            : ($"{slot.blockAtk}", slot.weaponInfo.SkillName(), slot.weaponInfo.SkillDesc());
     }
-
-    static string SkillName(Weapon weapon) => qxJsonTable.getLocalData("Skill_Lang", $"SKILL_{weapon.itemId:D3}");
-
-    static string SkillDesc(Weapon weapon) =>
-        qxJsonTable.formatLocalData(
-            "Skill_Lang",
-            $"SKILL_DES_{weapon.itemId:D3}",
-            weapon.para_4,
-            weapon.para_5,
-            weapon.para_6
-        );
 
     static Widget Stat(string icon, string key, out Label value) =>
         Kit.Panel(

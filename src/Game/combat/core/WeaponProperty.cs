@@ -7,9 +7,11 @@ public sealed class WeaponProperty : BaseProperty
     public Picture? sprBlock;
     public ClassType classType;
 
-    // The damage at level 1, for the offline lobby.
+    // The numbers at level 1, for the offline lobby.
     public float atk;
     public float block_atk;
+    public float a_speed;
+    public AttackTarget attackTarget;
 
     /// <summary>Each joins a hero's own shot by chance.</summary>
     public List<AbilityBase> normalAttackAbilities = [];
@@ -39,6 +41,8 @@ public sealed class WeaponProperty : BaseProperty
             classType = (ClassType)row.Class,
             atk = row.Atk,
             block_atk = row.BlockAtk,
+            a_speed = row.ASpeed,
+            attackTarget = (AttackTarget)row.Target,
             normalAttackAbilities = Skills.Make(row.NormalAttackAbilities),
             normalAttackAbilities2 = Skills.Make(row.NormalAttackAbilities2, SetUp),
             blockAttackAbilities = Skills.Make(row.BlockAttackAbilities, SetUp),
@@ -57,6 +61,8 @@ public sealed class WeaponProperty : BaseProperty
         public int Class { get; init; }
         public float Atk { get; init; }
         public float BlockAtk { get; init; }
+        public float ASpeed { get; init; }
+        public int Target { get; init; }
         public int SkillPara4 { get; init; }
         public int ShakeLevel { get; init; }
         public string[] NormalAttackAbilities { get; init; } = [];

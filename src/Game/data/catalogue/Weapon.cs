@@ -61,6 +61,14 @@ public sealed class Weapon : PieceItem
 
     public string ClassName() => qxJsonTable.getLocalData("Main_Lang", $"CLASS_{itemClass:D2}", "");
 
+    /// <summary>What the weapon's own shots do now and then, which is the same for its whole class.</summary>
+    public string HitDesc() => qxJsonTable.formatLocalData("Skill_Lang", $"NORMAL_DES_{itemClass}", para_1);
+
+    public string SkillName() => qxJsonTable.getLocalData("Skill_Lang", $"SKILL_{itemId:D3}");
+
+    public string SkillDesc() =>
+        qxJsonTable.formatLocalData("Skill_Lang", $"SKILL_DES_{itemId:D3}", para_4, para_5, para_6);
+
     public bool IsEquipped(int deckId) => Deck.GetDeck(deckId).weapon.Contains(itemId);
 
     public (AccountUnlockType type, int unlockLevel, int amount, bool unlocked) GetAccountUnlockType() =>

@@ -71,15 +71,9 @@ public sealed class WeaponPopup : ItemPopup<QM.Data.Weapon>
     {
         heroImg.Picture = Picture.Load(Bag.HeroPicture(item.Class));
         classTxt.Text = item.ClassName();
-        atkAbilityDescTxt.Text = qxJsonTable.formatLocalData("Skill_Lang", $"NORMAL_DES_{item.itemClass}", item.para_1);
-        blockAtkAbilityNameTxt.Text = qxJsonTable.getLocalData("Skill_Lang", $"SKILL_{item.itemId:D3}");
-        blockAtkAbilityDescTxt.Text = qxJsonTable.formatLocalData(
-            "Skill_Lang",
-            $"SKILL_DES_{item.itemId:D3}",
-            item.para_4,
-            item.para_5,
-            item.para_6
-        );
+        atkAbilityDescTxt.Text = item.HitDesc();
+        blockAtkAbilityNameTxt.Text = item.SkillName();
+        blockAtkAbilityDescTxt.Text = item.SkillDesc();
     }
 
     void DrawAccountBonus(QM.Data.Weapon item)

@@ -1,0 +1,70 @@
+namespace Matchkeep.Parapelle;
+
+/// <summary>The current chapter, its best wave and the button that starts it.</summary>
+public sealed class StoryPage : Component
+{
+    public const string chapterText = "챕터 ";
+    public const string roundText = "최고 웨이브";
+
+    readonly PopupController popup;
+    readonly Image landscape = new() { KeepsProportions = false };
+    readonly Label chapterTxt;
+    readonly Label roundTxt;
+    readonly Label needStaminaTxt;
+    int needStamina;
+
+    public StoryPage(PopupController popup)
+    {
+        this.popup = popup;
+        Mount(
+            MainUIManager.Page(
+                Kit.Label("", TextSize.Title).Named("Chapter").As(out chapterTxt),
+                Kit.Label("", TextSize.Large).Tinted(Palette.Gold).As(out roundTxt),
+                Kit.Clickable("Chapters", onChapterRelease, Kit.Framed(landscape.FillParent()).Sized(940, 860)),
+                Kit.Button(
+                        "Start",
+                        Hue.Gold,
+                        onStartBtnRelease,
+                        Kit.Label("시작", TextSize.Huge),
+                        Kit.Amount("stamina", out needStaminaTxt, TextSize.Large)
+                    )
+                    .Sized(560, 190)
+            )
+        );
+    }
+
+    public void setChapter()
+    {
+        if (
+            PlayerInfo.GetChapterTable().Find(entry => entry.Info.chapterId == PlayerInfo.CurrentChapter)
+            is not var (info, bestWave, _)
+        )
+            return;
+        needStamina = info.needStamina;
+        chapterTxt.Text = $"{chapterText}{info.chapterId}.{info.chapterName}";
+        needStaminaTxt.Text = $"x{needStamina}";
+        roundTxt.Text = $"{roundText}:{bestWave}/{info.RoundCount}";
+        landscape.Picture = Picture.Load(info.sprChapter);
+    }
+
+    public void onChapterRelease() => popup.OpenPopupStory(PlayerInfo.CurrentChapter);
+
+    public void onStartBtnRelease()
+    {
+        if (PlayerInfo.Stamina < needStamina)
+            return;
+        PlayerInfo.Stamina -= needStamina;
+        PlayerInfo.LastStaminaTime = Time.Now;
+        Story.OnStart();
+    }
+
+    public void OnClose() => Node.SetActive(false);
+
+    protected override void OnStarted() => setChapter();
+}
+
+/// <summary>The way from the prototype into a battle.</summary>
+public static class Story
+{
+    public static void OnStart() => DevBattle.Begin(PlayerInfo.CurrentChapter, () => Scenes.Load(SceneNames.Battle));
+}

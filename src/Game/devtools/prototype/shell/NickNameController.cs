@@ -1,0 +1,16 @@
+namespace Matchkeep.NickName;
+
+/// <summary>The prototype's nickname field. Every edit is stored.</summary>
+public sealed class Controller : Component
+{
+    const string Key = "NickName";
+
+    public Controller()
+    {
+        Mount(Kit.Input("Nickname", Kit.Label("닉네임을 입력하세요")).As(out var input));
+        input.Text = Preferences.GetString(Key);
+        input.Changed += OnChangeNickName;
+    }
+
+    public void OnChangeNickName(string name) => Preferences.SetString(Key, name);
+}

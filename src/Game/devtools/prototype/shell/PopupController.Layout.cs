@@ -1,0 +1,84 @@
+namespace Matchkeep.Parapelle;
+
+public sealed partial class PopupController
+{
+    const float RowGap = 20;
+    const float chapterSpace = Chapter.Height + RowGap;
+
+    readonly Widget bgBlack = Kit.Dim().Hidden();
+    readonly Widget[] popupList;
+    readonly PopupGameResult gameResult = new();
+    readonly Column chapterListView = Kit.Column(RowGap);
+    readonly ScrollView scrollContent;
+    readonly Image weaponThum;
+    readonly Label weaponNameText = Kit.Label("", TextSize.Title);
+    readonly Label levelText;
+    readonly Label thumNameText;
+    readonly Label atkCur;
+    readonly Label atkNext;
+    readonly Label atkBCur;
+    readonly Label atkBNext;
+    readonly Label speedCur;
+    readonly Label speedNext;
+    readonly Label targetCur;
+    readonly Label targetNext;
+    readonly Label ability1 = Kit.Label("", TextSize.Small).Wrapping();
+    readonly Label ability2 = Kit.Label("", TextSize.Small).Wrapping();
+    readonly Label upgradeGoldText;
+
+    public PopupController()
+    {
+        popupList =
+        [
+            Kit.Popup(
+                weaponNameText,
+                ClosePopup,
+                Kit.Row(
+                    48,
+                    Kit.Plate(Hue.Blue, Kit.Picture(220, 220).As(out weaponThum)),
+                    Kit.Column(
+                        8,
+                        Kit.Label("", TextSize.Huge).Named("Level").As(out levelText),
+                        Kit.Label("", TextSize.Large).Tinted(Palette.Gold).As(out thumNameText)
+                    )
+                ),
+                Kit.Column(
+                        10,
+                        Stat("attack", "공격력", out atkCur, out atkNext),
+                        Stat("critical", "블록 공격력", out atkBCur, out atkBNext),
+                        Stat("speed", "공격 속도", out speedCur, out speedNext),
+                        Stat("target", "공격 대상", out targetCur, out targetNext)
+                    )
+                    .FillWidth(),
+                ability1,
+                ability2,
+                Kit.PriceButton("Upgrade", "gold", OnWeaponUpgradeRelease, out upgradeGoldText)
+            ),
+            Titled("닉네임", Kit.Icon("user", 200), new NickName.Controller(), Confirm()),
+            Titled("구매", Kit.Picture("chest/open_3"), Kit.Label("감사합니다!", TextSize.Large), Confirm()),
+            Titled("챕터 선택", Kit.Scroll(chapterListView).Tall(1240).As(out scrollContent)),
+            Titled("전투 결과", gameResult, Confirm()),
+            Kit.Plate(Hue.Red, Kit.Label("골드가 부족합니다.", TextSize.Title)).Named("Message").Sized(760, 170),
+        ];
+        Mount(Kit.Stack([bgBlack, .. popupList.Select(popup => popup.Hidden())]).FillParent());
+    }
+
+    static Image Stat(string icon, string caption, out Label now, out Label next) =>
+        Kit.Well(
+                Kit.Row(
+                        16,
+                        Kit.Icon(icon, 56),
+                        Kit.Label(caption).FillWidth().Aligned(TextAlign.Left),
+                        Kit.Label().Wide(170).As(out now),
+                        Kit.Icon("arrow_right", 40),
+                        Kit.Label().Wide(170).Tinted(Palette.Green).As(out next)
+                    )
+                    .FillWidth()
+            )
+            .FillWidth();
+
+    Image Titled(string title, params IEnumerable<Node> body) =>
+        Kit.Popup(Kit.Label(title, TextSize.Title), ClosePopup, body);
+
+    Button Confirm() => Kit.Button("Confirm", Hue.Gold, ClosePopup, Kit.Label("확인", TextSize.Large));
+}

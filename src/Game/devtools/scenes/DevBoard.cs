@@ -1,0 +1,40 @@
+namespace Matchkeep;
+
+/// <summary>A board for trying one weapon: every block is the first slot's, and a deal is taken as it comes.</summary>
+public sealed class DevBoard : Board
+{
+    protected override int RowDirection => 1;
+
+    /// <summary>The scene "DevBoard": the first chapter, fought on this board.</summary>
+    public static IEnumerable<Node> Scene() => [new Node().With(new Gate())];
+
+    public override void InitBoard()
+    {
+        BuildGrid();
+        foreach (var cell in Cells)
+            cell.Node.LocalMoveZ(squareSize.Z / 2);
+        Deal();
+    }
+
+    public override Block? MakeBlock(BlockType type) => MakeBlock(player.GetSlotInfo(SlotNumber.Slot1), type);
+
+    public override void ResetBoard()
+    {
+        foreach (var cell in Cells)
+            Empty(cell);
+        new Timeline(this).Wait(Interval).Call(Deal);
+    }
+
+    /// <summary>Sets the battle up once the server has sent its waves.</summary>
+    sealed class Gate : Component
+    {
+        protected override void OnStarted() => DevBattle.Begin(1, () => Node.AddChild(new Node().Holding(Battle())));
+
+        static IEnumerable<Node> Battle() =>
+            BattleScene.Build(hud => new DevBoard
+            {
+                textMoveCount = hud.textMoveCount,
+                imgMoveCountGauge = hud.imgMoveGauge,
+            });
+    }
+}

@@ -1,0 +1,55 @@
+namespace Matchkeep.Tests;
+
+public class CheatMenuTour
+{
+    [Fact]
+    public void A_release_battle_shows_none_of_it_and_is_left_as_it_was_dealt()
+    {
+        using var game = Driver.InBattle();
+
+        Assert.Empty(game.Find("UITestMenu").GetAllBelow<Button>());
+        Assert.Equal((false, 1), (Preferences.Has("Slot0"), EnemyManager.enemySpeedRate));
+    }
+
+    [Fact]
+    public void Each_control_changes_the_running_battle()
+    {
+        using var game = Driver.InBattle(setup: new() { Dev = true }).SkipPick();
+        var (side, stones) = (game.Side, game.Side.info.PowerUpCoin);
+        var (hitPoints, abilities) = (side.castle.hp, side.info.abilities.Count);
+
+        game.Click("DevMenu").Click("+1000 stones").Click("Castle -100").Click("FPS").Type("MovePrice", "7");
+        game.Type("MovePrice", "seven")
+            .Click("Skill")
+            .Click("Option2")
+            .Click("Add ability")
+            .Drag("EnemySpeed", new(500, 0));
+        game.Run(2).Snap("dev/cheats");
+
+        Assert.InRange(side.info.PowerUpCoin, stones + 1000, stones + 1200);
+        Assert.Equal(
+            (hitPoints - 100, 7, 5),
+            (side.castle.hp, GameInfo.Property.MovePrice, EnemyManager.enemySpeedRate)
+        );
+        Assert.IsType(GameInfo.Property.playerAbilities.list[2].GetType(), side.info.abilities[abilities]);
+        Assert.Equal("16.7ms(60fps)", game.TextOf("FrameRate"));
+
+        Assert.Empty(game.Click("Cast spell").Side.board.GetBlocks());
+        game.WaitUntil(() => side.board.GetBlocks().Count == 25);
+    }
+
+    [Fact]
+    public void The_speed_steps_round_and_only_a_stored_change_reloads_the_battle()
+    {
+        using var game = Driver.InBattle(setup: new() { Dev = true }).SkipPick();
+        var battle = Scenes.Active;
+
+        Assert.Equal(["X2", "X3", "X4", "X1"], Enumerable.Range(0, 4).Select(_ => game.Click("Speed").TextOf("Speed")));
+        game.Click("DevMenu").Click("-1").Click("Menu/Close").Step();
+        Assert.Same(battle, Scenes.Active);
+
+        game.Click("DevMenu").Click("+10").Click("Slot4").Click("Option32").Click("Menu/Close").Step();
+        Assert.NotSame(battle, Scenes.Active);
+        Assert.Equal((11, "33"), (GameInfo.StageNumber, game.Click("DevMenu").TextOf("Menu/Slot4")));
+    }
+}
