@@ -44,4 +44,11 @@ public sealed partial class Driver
     /// <summary>Fills in the card that stands in for a social service.</summary>
     public Driver SignInAs(string name) =>
         Type("SignInCard/Name", name).Type("SignInCard/Passphrase", "open sesame").Click("SignInCard/Confirm");
+
+    /// <summary>Waits until the top bar shows the gems and the gold that the server holds.</summary>
+    public Driver WaitForBalances()
+    {
+        var held = ReadAccount(player => ($"{player.Wallet.Gems}", $"{player.Wallet.Gold}"));
+        return WaitUntil(() => (TextOf("TopBar/Gem"), TextOf("TopBar/Gold")) == held, 5, $"the balances {held}");
+    }
 }

@@ -25,6 +25,23 @@ public static partial class Kit
             .FillWidth()
             .Tall(470);
 
+    /// <summary>A sunlit window in a popup, with what it offers in the middle.</summary>
+    public static Image Showcase(float height, params IEnumerable<Node> goods) =>
+        Well(
+                Stack(
+                        Picture("ui/glow").Sized(height * 1.6f).Tinted(Palette.Purple).Floating(),
+                        Rays(1000, Palette.Purple.WithAlpha(0.55f)),
+                        Twinkles(760, height - 60, perSecond: 4)
+                    )
+                    .FillParent()
+                    .Floating()
+                    .Margined(6, 6)
+                    .Clipping(24)
+            )
+            .Holding(goods)
+            .FillWidth()
+            .Tall(height);
+
     /// <summary>Sparkles that come and go within a box.</summary>
     public static Emitter Twinkles(float width, float height, float perSecond) =>
         new("ui/sparkle")

@@ -13,6 +13,15 @@ public sealed class DailySpecialInfo
     public int maxCount = 5;
     public int price;
 
+    public Weapon? Weapon => type == RewardType.Weapon ? WeaponList.Get(num) : null;
+
+    public bool IsSoldOut => count >= maxCount;
+
+    /// <summary>Some are left, and the weapon still has a use for pieces.</summary>
+    public bool CanBeBought => !IsSoldOut && Weapon is not ({ isMaxLevel: true } or { isMaxPiece: true });
+
+    public string PriceText => IsSoldOut ? qxJsonTable.getLocalData("Shop_Lang", "SOLDOUT") : $"{price}";
+
     public static DailySpecialInfo Read(Json specials, int number) =>
         new()
         {

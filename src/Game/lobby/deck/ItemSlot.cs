@@ -37,7 +37,12 @@ public abstract class ItemSlot : Component
     /// <summary>Redraws the card from its item's current record, for the deck on show.</summary>
     public abstract void UpdateInfo();
 
-    public void OnRelease() => OpenPopup(MainUIManager.Instance!);
+    public void OnRelease()
+    {
+        var hub = MainUIManager.Instance!;
+        OpenPopup(hub);
+        hub.ShowTutorial(false);
+    }
 
     public void DestroyAll()
     {

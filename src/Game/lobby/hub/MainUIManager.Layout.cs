@@ -48,7 +48,7 @@ public sealed partial class MainUIManager
         );
         bottomButtonHome.IsOn = true;
         if (LaunchOptions.Current.Dev)
-            floatingLayer.AddChild(DevPanel.Opener(() => OpenPopup(devPanel)));
+            mainPageArr[(int)MainTab.Home].AddChild(DevPanel.Opener(() => OpenPopup(devPanel)));
     }
 
     DevPanel devPanel => field ??= AddPopup(new DevPanel(this));

@@ -6,7 +6,7 @@ public sealed partial class MainUIManager
     public readonly MainPage[] mainPageArr =
     [
         // Shop
-        new(() => Kit.Stack()),
+        new(() => new Shop()),
         // Deck
         new(() => new Bag()),
         // Home
@@ -33,6 +33,9 @@ public sealed partial class MainUIManager
     /// <summary>Leads to the shop's section for gems or for gold.</summary>
     public void OnReleasePlus(RewardType kind)
     {
+        var shop = PageOf<Shop>(MainTab.Shop);
+        shop.plusReleaseB = shop.Node.IsActiveInScene;
+        shop.plusReleaseKind = kind == RewardType.Gold ? ShopSection.Gold : ShopSection.Gems;
         bottomButtonShop.IsOn = true;
         HideAllPageGroup();
     }

@@ -39,7 +39,6 @@ public class DeckTour
 
         foreach (var weapon in WeaponList.list)
         {
-            game.Find<ScrollView>("Bag").CentreOn(game.Find<Widget>($"Weapon{weapon.itemId}"));
             game.Click($"Weapon{weapon.itemId}");
             Assert.Equal(weapon.name, game.TextOf("WeaponPopup/Title"));
             Assert.DoesNotContain(game.TextsOf("WeaponPopup"), text => text.Contains('{'));

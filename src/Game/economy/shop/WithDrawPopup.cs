@@ -1,0 +1,16 @@
+namespace Matchkeep;
+
+/// <summary>The notice on cancelling purchases.</summary>
+public sealed class WithDrawPopup : Popup
+{
+    public WithDrawPopup() =>
+        MountPopup(
+            Kit.Popup(
+                Kit.Title("Shop_Lang", "WITHDRAW"),
+                Close,
+                Kit.Icon("shop", 200),
+                Kit.Text("Shop_Lang", "WITHDRAW_DES").Wrapping(),
+                Kit.Button("Ok", Hue.Gold, Close, "Common_Lang", "OK")
+            )
+        );
+}
