@@ -27,7 +27,9 @@ public static partial class Kit
         new Image(Art("strip")).FillWidth().Blocking().Holding(children);
 
     public static Image Disc(Hue hue, float size, params IEnumerable<Node> children) =>
-        new Image(Art("disc", hue)).Sized(size).Holding(children);
+        new Image(DiscPicture(hue)).Sized(size).Holding(children);
+
+    public static Picture? DiscPicture(Hue hue) => Art("disc", hue);
 
     /// <summary>A flat, rounded shape of any colour.</summary>
     public static Image Rounded(Color color) => new Image(Art("round")).Tinted(color);

@@ -73,7 +73,7 @@ public class AccountTests : DataTest
         Assert.Equal("2030-02-01 01:00:00", Account.seasonEndTime);
         Assert.Equal((1, 0), (Preferences.GetInt("GoogleLogin"), Preferences.GetInt("AppleLogin")));
         Assert.Equal([3, 1, 1, 1, 1], Deck.GetDeck(2).weapon);
-        Assert.Equal(new RewardOffer(RewardType.Weapon, 10, 12), Assert.Single(LoginReward.table).rewards[1]);
+        Assert.Equal(new RewardOffer(RewardType.Weapon, 10, 12), Assert.Single(QM.Data.LoginReward.table).rewards[1]);
     }
 
     [Theory]

@@ -52,9 +52,14 @@ public sealed partial class Bag : Component
         qxUtil.SetAllTextWithLang(Node);
         SetMySlots();
         OnReleaseTabMenu(BagTab.Weapons);
+        Hub.OpenFlyingRewardPage();
     }
 
-    protected override void OnHidden() => MainUIManager.Instance?.backGroundImg_dark.SetActive(false);
+    protected override void OnHidden()
+    {
+        MainUIManager.Instance?.HideFlyingRewardPage();
+        MainUIManager.Instance?.backGroundImg_dark.SetActive(false);
+    }
 
     static void SetAlarm(Image image, Label text, int count) => MainBottomButton.SetAlarm(image, text, count);
 

@@ -34,19 +34,19 @@ public sealed partial class Home
                 .FillWidth()
         );
 
-        battlePass = new(onClick: null);
+        battlePass = new(OnBattlePassRelease);
 
-        missions = new("Missions", "icon/missions", "HOME_MISSIONS", onClick: null);
+        missions = new("Missions", "icon/missions", "HOME_MISSIONS", OnDaliyMissionRelease);
         missions.Plate.AddChild(Kit.Gauge(Hue.Gold, out dailyGaugeImg).Tall(30).At(Anchor.Bottom, 0, -6));
 
-        gifts = new("Gifts", "icon/gift", "HOME_GIFTS", onClick: null);
+        gifts = new("Gifts", "icon/gift", "HOME_GIFTS", OnGiftRelease);
 
-        mail = new("Mail", "icon/mail", "HOME_MAIL", onClick: null);
+        mail = new("Mail", "icon/mail", "HOME_MAIL", OnMailRelease);
 
         freeChest = new("FreeChest", "chest/closed_1", "FREE_CHEST", OnFreeChestRelease);
 
-        btn_free = new("FreeReward", "UI_NEW/icon/icon_pile_coin_01", "FREE_CHEST", onClick: null);
-        btn_ad = new("FreeReward", "icon/ad", "HOME_BONUS", onClick: null);
+        btn_free = new("FreeReward", "UI_NEW/icon/icon_pile_coin_01", "FREE_CHEST", OnFreeRewardRelease);
+        btn_ad = new("FreeReward", "icon/ad", "HOME_BONUS", OnFreeRewardRelease);
 
         chapters = new("Chapters", "icon/flag", "CHAPTERS", OnChapterListRelease);
         var play = Kit.Button(

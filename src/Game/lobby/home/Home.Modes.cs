@@ -21,6 +21,7 @@ public sealed partial class Home
             return;
         if (Account.Stamina < chapter.stamina)
         {
+            Hub.OpenPopupStaminaPopup();
             return;
         }
         QM.Http.Chapter.BeginGame(

@@ -5,14 +5,11 @@ public sealed partial class Home
     /// <summary>In order of precedence. Each opens its popup if that is due, and tells whether it did.</summary>
     IEnumerable<Func<bool>> AutomaticPopups =>
         [
-            // Last season's rewards: PvP, then the tower.
             CheckPVPLastRankingReward,
             CheckInfiLastRankingReward,
-            // Today's login reward.
-
-            // The server's notice.
+            CheckLoginReward,
             Hub.OpenPopupNotice,
-            // The free rewards, after enough PvP wins.
+            CheckFreeReward,
         ];
 
     /// <summary>Opens the next popup that is due. Closing that one leads here again, until none is left.</summary>

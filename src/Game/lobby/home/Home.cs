@@ -25,7 +25,10 @@ public sealed partial class Home : Component
         SetDailyMissionBanner();
         SetFreeChestIcon(AdReward.freeBoxAvailable);
         UpdateCountdowns();
+        Hub.OpenFlyingRewardPage();
     }
+
+    protected override void OnHidden() => MainUIManager.Instance?.HideFlyingRewardPage();
 
     protected override void OnStarted()
     {

@@ -23,7 +23,7 @@ public sealed class TopBar : Component
                         )
                         .Named("Level")
                         .Wide(196),
-                    Counter("Stamina", onClick: null, out staminaText, out _).Wide(260).As(out var stamina),
+                    Counter("Stamina", hub.OpenPopupStaminaPopup, out staminaText, out _).Wide(260).As(out var stamina),
                     Counter("Gold", () => hub.OnReleasePlus(RewardType.Gold), out var coinText, out var toGold)
                         .FillWidth(),
                     Counter("Gem", () => hub.OnReleasePlus(RewardType.Gem), out var gemText, out var toGem).Wide(264)

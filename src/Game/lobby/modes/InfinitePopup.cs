@@ -12,7 +12,7 @@ public sealed class InfinitePopup : Popup
             Kit.Popup(
                 Kit.Title("Main_Lang", "MODE_TOWER"),
                 Close,
-                ModeLayout.Poster("mode/tower", height: 620, lift: -50, onRewards: null),
+                ModeLayout.Poster("mode/tower", height: 620, lift: -50, OnShowRewardInfo),
                 Kit.Text("Main_Lang", "DSC_TOWER").Wrapping(),
                 Kit.Row(
                         20,
@@ -25,6 +25,8 @@ public sealed class InfinitePopup : Popup
         );
 
     public void OnEnterInfinity() => ModeEntry.BeginTower();
+
+    public void OnShowRewardInfo() => MainUIManager.Instance!.OpenRewardInfoPopup(RewardTablePopup.TowerTab);
 
     protected override void OnShown()
     {

@@ -4,7 +4,7 @@ namespace Matchkeep;
 static class ModeLayout
 {
     /// <summary>The mode's picture, with the button for its rewards in a corner.</summary>
-    public static Widget Poster(string picture, float height, float lift, Action? onRewards) =>
+    public static Widget Poster(string picture, float height, float lift, Action onRewards) =>
         Kit.Framed(Kit.Picture(picture).Sized(812, 742).Offset(0, lift))
             .Sized(828, height)
             .Holding(

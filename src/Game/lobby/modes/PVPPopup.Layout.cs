@@ -18,7 +18,7 @@ public sealed partial class PVPPopup
             Kit.Popup(
                 Kit.Title("Main_Lang", "MODE_PVP"),
                 Close,
-                ModeLayout.Poster("mode/pvp", height: 640, lift: 0, onRewards: null),
+                ModeLayout.Poster("mode/pvp", height: 640, lift: 0, OnShowRewardInfo),
                 Kit.Well(
                         Kit.Row(
                                 20,

@@ -13,6 +13,8 @@ public sealed partial class PVPPopup : Popup
 
     public void OnGetPointReward() => QM.Http.PVP.GetPointReward(OnGetPointRewardRes);
 
+    public void OnShowRewardInfo() => Hub.OpenRewardInfoPopup(RewardTablePopup.PvpTab);
+
     protected override void OnShown() => UpdateInfo();
 
     void OnGetPointRewardRes(int err, string? data)

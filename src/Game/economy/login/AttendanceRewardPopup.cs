@@ -1,0 +1,69 @@
+namespace Matchkeep;
+
+/// <summary>A week's calendar of check-in rewards. No server fills it, so it has nothing to claim.</summary>
+public sealed class AttendanceRewardPopup : LobbyPopup
+{
+    const int Days = 7;
+
+    readonly DayCell[] thumObjArr = [.. Enumerable.Range(1, Days).Select(day => new DayCell(isLast: day == Days))];
+    readonly Button getBtn;
+
+    public AttendanceRewardPopup() =>
+        MountWindow(
+            Kit.Title("Mission_Gift_Rank_Lang", "ATTENDANCE"),
+            Kit.Column(16, Kit.Grid(3, 16, thumObjArr[..^1]), thumObjArr[^1]).FillWidth(),
+            Kit.Button("Claim", Hue.Gold, OnGetRelease, "Mission_Gift_Rank_Lang", "CLAIM").As(out getBtn)
+        );
+
+    public static Picture? GetSprite(RewardType type, int param) =>
+        type switch
+        {
+            RewardType.Gold => Picture.Load("UI_NEW/icon/icon_pile_coin_01"),
+            RewardType.Gem => Picture.Load("UI_NEW/icon/icon_gem_01"),
+            _ => Hub.LoadThumSprite(MainUIManager.SpriteKind.SpriteChestSmall, param),
+        };
+
+    public void SetInfo()
+    {
+        foreach (var (index, (cell, reward)) in thumObjArr.Zip(Attendance.table).Index())
+            cell.Show(reward, isToday: index == Attendance.day, isDone: index < Attendance.day);
+        getBtn.Interactable = Attendance.isAttendance;
+    }
+
+    public static void OnGetRelease() => GameSoundController.Play("btn_normal");
+
+    protected override void OnCreated() => SetInfo();
+
+    sealed class DayCell : Image
+    {
+        readonly Label day;
+        readonly Image today;
+        readonly Image prize;
+        readonly Label amount;
+        readonly Image done;
+
+        public DayCell(bool isLast)
+            : base(Kit.PlatePicture(isLast ? Hue.Purple : Hue.Blue)) =>
+            this.FillWidth()
+                .Tall(290)
+                .Holding(
+                    Kit.Picture("ui/glow").Sized(240).Faded(0.5f).Floating(),
+                    Kit.Label().At(Anchor.Top, 0, 16).As(out day),
+                    Kit.Highlight(Palette.Gold).Named("Today").Hidden().As(out today),
+                    new Image().Floating().Offset(0, 6).As(out prize),
+                    Kit.Label().At(Anchor.Bottom, 0, 26).As(out amount),
+                    Kit.ClaimedMark().As(out done)
+                );
+
+        public void Show(AttendanceReward reward, bool isToday, bool isDone)
+        {
+            (day.Text, amount.Text) = ($"day {reward.day}", $"x {reward.num}");
+            prize.Picture = GetSprite(reward.type, reward.param);
+            prize.Scaled(reward.type == RewardType.Box ? 0.7f : 1);
+            today.SetActive(isToday);
+            done.SetActive(isDone);
+            if (isDone)
+                Picture = Kit.PlatePicture(Hue.Indigo);
+        }
+    }
+}

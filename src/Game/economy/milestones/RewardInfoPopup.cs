@@ -1,0 +1,27 @@
+namespace Matchkeep;
+
+/// <summary>The milestones of PvP trophies and of tower waves, the highest first.</summary>
+public sealed class RewardInfoPopup() : RewardTablePopup("MILESTONES", listHeight: 900)
+{
+    public void Init(int tab) => SelectTab(tab);
+
+    public void DrawPVPList()
+    {
+        foreach (var milestone in Enumerable.Reverse(RewardTable.rewardPVP))
+            AddRow(new RewardList()).SetInfo(milestone);
+    }
+
+    public void DrawInfinityList()
+    {
+        foreach (var milestone in Enumerable.Reverse(RewardTable.rewardInfi))
+            AddRow(new RewardList()).SetInfo(milestone);
+    }
+
+    protected override void Draw(int tab)
+    {
+        if (tab == PvpTab)
+            DrawPVPList();
+        else
+            DrawInfinityList();
+    }
+}

@@ -1,0 +1,49 @@
+using Matchkeep.Server;
+
+namespace Matchkeep.Tests;
+
+public class MissionTests
+{
+    [Fact]
+    public void Claims_in_quick_succession_fill_the_gauge_whose_chest_opens_once()
+    {
+        using var game = Driver.InLobby(player =>
+        {
+            player.Missions.Points = 70;
+            player.Missions.Counters[MissionKind.PlayChapter] = 3;
+            player.Missions.Counters[MissionKind.UpgradeThief] = 1;
+        });
+        Assert.Equal("2", game.BadgeOf("Missions"));
+
+        // The first claim's redraw falls into the middle of the second's animation.
+        game.Click("Home/Missions")
+            .Click("PlayChapter/Claim")
+            .Run(2)
+            .Click("UpgradeThief/Claim")
+            .Run(3)
+            .AssertSettled();
+        Assert.Equal(("100/120", "Lv2"), (game.TextOf("DaliyMission/Points"), game.TextOf("PlayChapter/Level")));
+        Assert.False(game.IsShown("UpgradeThief") || game.CanClick("DaliyMission/Chest"));
+
+        game.Click("PlayChapter/Claim").WaitUntil(() => game.TextOf("DaliyMission/Points") == "120/120", 3);
+        game.Click("DaliyMission/Chest").CloseReveal().AssertSettled();
+        Assert.False(game.CanClick("DaliyMission/Chest") || game.IsShown("DaliyMission/Hint"));
+        Assert.Equal("", game.BadgeOf("Missions"));
+    }
+
+    [Fact]
+    public void Yesterdays_mission_and_chest_get_a_readable_refusal()
+    {
+        using var game = Driver.InLobby(player =>
+            (player.Missions.Points, player.Missions.Counters[MissionKind.PlayChapter]) = (120, 1)
+        );
+        game.Click("Home/Missions").Clock.Advance(TimeSpan.FromDays(1));
+
+        foreach (var claim in new[] { "PlayChapter/Claim", "DaliyMission/Chest" })
+        {
+            game.Click(claim).Run(0.5f);
+            Assert.Contains(ErrorCode.TextOf(Refusal.Expired().Code), game.TextsOf("MessagePopup"));
+            game.Click("MessagePopup/Ok").AssertSettled();
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using Matchkeep.QM.Data;
+
+namespace Matchkeep.Tests;
+
+/// <summary>The steps that the stories about rewards share.</summary>
+static class Stories
+{
+    extension(Driver game)
+    {
+        /// <summary>Clicks through the reveal, which must be open.</summary>
+        public Driver CloseReveal()
+        {
+            game.WaitFor("OpenReward", seconds: 2);
+            for (var clicks = 0; clicks < 100 && game.IsShown("OpenReward"); clicks++)
+                game.ClickAt(Screen.Centre).Run(0.3f);
+            return game.WaitUntilGone("OpenReward", seconds: 1);
+        }
+
+        /// <summary>Nothing is left to be shown, and the top bar comes to rest on the server's balances.</summary>
+        public Driver AssertSettled()
+        {
+            var (gold, gems) = game.ReadAccount(player => (player.Wallet.Gold, player.Wallet.Gems));
+            game.WaitUntil(() => game.TextOf("TopBar/Gold") == $"{gold}" && game.TextOf("TopBar/Gem") == $"{gems}", 5);
+            Assert.False(game.IsShown("OpenReward"));
+            Assert.Empty(Reward.list);
+            return game;
+        }
+
+        /// <summary>The count on a button of the home page; empty without a badge.</summary>
+        public string BadgeOf(string button) =>
+            game.IsShown($"Home/{button}/Badge") ? game.TextOf($"Home/{button}/Badge") : "";
+
+        /// <summary>Loads the account again, as the return from a battle does.</summary>
+        public Driver ReloadLobby()
+        {
+            Scenes.Load(SceneNames.LoadingData);
+            return game.WaitForScene(SceneNames.LoadingData).WaitForScene(SceneNames.Lobby);
+        }
+    }
+}
