@@ -13,7 +13,7 @@ public class PassTests
             game.Click(currency).AssertSettled();
         foreach (var chest in new[] { "Step2/Premium", "Step3/Free" })
             game.Click(chest).CloseReveal().AssertSettled();
-        game.Click("Step3/Premium").CloseReveal().AssertSettled();
+        game.Click("Step3/Premium").Click("OpenReward/Tap").AssertSettled();
 
         Assert.Equal(6, game.FindAll("BattlePassPage/Claimed").Count());
         Assert.False(game.CanClick("Step3/Free") || game.CanClick("Step4/Free"));

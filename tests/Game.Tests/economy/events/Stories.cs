@@ -7,15 +7,6 @@ static class Stories
 {
     extension(Driver game)
     {
-        /// <summary>Clicks through the reveal, which must be open.</summary>
-        public Driver CloseReveal()
-        {
-            game.WaitFor("OpenReward", seconds: 2);
-            for (var clicks = 0; clicks < 100 && game.IsShown("OpenReward"); clicks++)
-                game.ClickAt(Screen.Centre).Run(0.3f);
-            return game.WaitUntilGone("OpenReward", seconds: 1);
-        }
-
         /// <summary>Nothing is left to be shown, and the top bar comes to rest on the server's balances.</summary>
         public Driver AssertSettled()
         {
