@@ -27,6 +27,22 @@ public class AdvertisementTests
     }
 
     [Fact]
+    public void The_lobby_is_free_again_after_an_early_close_and_says_when_there_is_nothing_to_watch()
+    {
+        using var game = Driver.InLobby();
+        var music = GameSoundController.Instance!.bgm!;
+
+        RewardedAd.Show(() => Assert.Fail("Nothing was earned."));
+        Assert.True(game.IsShown("Waiting"));
+        Assert.True(game.CloseAdEarly().CanClick("Home/Play"));
+
+        game.RunOutOfAds();
+        RewardedAd.Show(() => Assert.Fail("Nothing was shown."));
+        Assert.Equal(qxJsonTable.getLocalData("Error_Lang", "NO_RESPOND_AD_1"), game.TextOf("MessagePopup/Message"));
+        Assert.True(music.IsPlaying);
+    }
+
+    [Fact]
     public void Failed_loads_of_both_networks_are_retried_ever_later_and_a_success_starts_over()
     {
         ScriptedAds[] networks = [new() { LoadsFail = true }, new() { LoadsFail = true }];

@@ -26,6 +26,21 @@ public class RankingPageTests
     }
 
     [Fact]
+    public void A_row_shows_the_trophies_of_its_latest_record_only()
+    {
+        using var game = Driver.Launch();
+        var row = new RankList("trophy");
+        Scenes.Active.AddChild(Canvas.OnScreen(0, row));
+
+        row.SetInfo(1, "1", "Pip", "US", 1, 0, new() { localTrophy = 1, worldTop100 = 4 });
+        row.SetInfo(57, "1", "Pip", "US", 1, 0, new() { worldTrophy = 2, worldTop10 = 1 });
+
+        var trophies = game.Step().Find("Trophies").Children.Cast<Image>();
+        Assert.Equal(["W2", "W10"], trophies.Select(icon => icon.Picture!.Path.Split('_')[^1]));
+        Assert.Equal(("57", false), (game.TextOf("Place"), game.IsShown("Medal")));
+    }
+
+    [Fact]
     public void Each_board_is_asked_for_at_most_every_five_seconds()
     {
         using var game = Driver.InLobby().Click("BottomBar/Ranking").AddRival("Rosalind", 120, 1500);

@@ -36,6 +36,7 @@ public class RankingTour
         game.Click("TowerTab").Run(1).Snap("ranking/tower");
         Assert.Equal(Nicks.Length + 1, game.FindAll("Board/RankList").Count());
         game.Click("Rank/Info").Run(1).Snap("ranking/info").Click("RankInfoPopup/Close").WaitUntilGone("Dark");
+        game.Click("Rank/Rewards").Click("WeekRewardInfo/Close").WaitUntilGone("Dark");
 
         DevEntries.OfEveryFeature().Single(entry => entry.Caption == "Rank change").Open(MainUIManager.Instance!);
         game.Run(2.25f).Snap("ranking/climbing").Run(2.2f).Snap("ranking/climbed");

@@ -23,15 +23,27 @@ public sealed class MyPagePopup : Popup
                     )
                     .FillWidth(),
                 deck,
-                Kit.Button(
-                        "Rename",
-                        Hue.Gold,
-                        OnChangeNick,
-                        Kit.Icon("edit", 64),
-                        Kit.Text("Main_Lang", "CHANGE_NICK", TextSize.Large)
+                Kit.Row(
+                        20,
+                        Kit.Button(
+                                "Rename",
+                                Hue.Gold,
+                                OnChangeNick,
+                                Kit.Icon("edit", 64),
+                                Kit.Text("Main_Lang", "CHANGE_NICK", TextSize.Large)
+                            )
+                            .FillWidth()
+                            .As(out btnChangeNick),
+                        Kit.Button(
+                                "Mail",
+                                Hue.Blue,
+                                OnAccountConnect,
+                                Kit.Icon("mail", 64),
+                                Kit.Text("Main_Lang", "HOME_MAIL", TextSize.Large)
+                            )
+                            .FillWidth()
                     )
-                    .Wide(460)
-                    .As(out btnChangeNick)
+                    .FillWidth()
             )
         );
 
@@ -75,6 +87,12 @@ public sealed class MyPagePopup : Popup
         GameSoundController.Play("btn_normal");
         deckId = (deckId - 1 + step + Deck.DeckSize) % Deck.DeckSize + 1;
         InitItemPanel();
+    }
+
+    void OnAccountConnect()
+    {
+        Close();
+        MainUIManager.Instance?.home.OnOptionRelease();
     }
 
     void OnChangeNick()

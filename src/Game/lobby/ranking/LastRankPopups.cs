@@ -12,22 +12,21 @@ public abstract class ModeLastRankPopup(SeasonResult result, string icon, string
 }
 
 /// <summary>The last PvP season.</summary>
-public sealed class PVPLastRankPopup()
-    : ModeLastRankPopup(QM.Data.PVP.MyLastResultInfo.Result, "swords", "RANK_TAB_PVP")
+public sealed class PVPLastRankPopup() : ModeLastRankPopup(QM.Data.PVP.MyLastResultInfo.Result, "swords", "MODE_PVP")
 {
     protected override void SendClaim(HttpResponseCallback callback) => QM.Http.PVP.GetMyLastResultReward(callback);
 }
 
 /// <summary>The last season of the infinity tower.</summary>
 public sealed class InfiLastRankPopup()
-    : ModeLastRankPopup(QM.Data.InfinityTower.MyLastResultInfo.Result, "tower", "RANK_TAB_TOWER")
+    : ModeLastRankPopup(QM.Data.InfinityTower.MyLastResultInfo.Result, "tower", "MODE_TOWER")
 {
     protected override void SendClaim(HttpResponseCallback callback) =>
         QM.Http.InfinityTower.GetMyLastResultReward(callback);
 }
 
 /// <summary>The last season of the older league.</summary>
-public sealed class LastRankPopup() : LastSeasonPopup("crown", "RANK_LEAGUE")
+public sealed class LastRankPopup() : LastSeasonPopup("crown", "MODE_LEAGUE")
 {
     protected override int FinalRank => MyLastResultInfo.leagueRank;
 

@@ -39,7 +39,8 @@ public abstract partial class LastSeasonPopup
             Kit.Popup(
                     Kit.Title(Texts, "LAST_SEASON"),
                     onClose: null,
-                    Kit.Pill(Kit.Row(16, Kit.Icon(icon, 72), Kit.Text(Texts, modeKey, TextSize.Large))).Padded(36, 10),
+                    Kit.Pill(Kit.Row(16, Kit.Icon(icon, 72), Kit.Text("Main_Lang", modeKey, TextSize.Large)))
+                        .Padded(36, 10),
                     Kit.Column(16, podium.Tall(380), result.FillWidth()).FillWidth().As(out panelInfo),
                     Kit.Column(
                             28,

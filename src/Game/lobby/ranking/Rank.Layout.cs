@@ -19,8 +19,8 @@ public sealed partial class Rank
         var tabs = new ToggleGroup();
         toggleBtnArr =
         [
-            Kit.Tab("PvpTab", tabs, Kit.Icon("swords", 72), Kit.Text(Texts, "RANK_TAB_PVP", TextSize.Large)),
-            Kit.Tab("TowerTab", tabs, Kit.Icon("tower", 72), Kit.Text(Texts, "RANK_TAB_TOWER", TextSize.Large)),
+            Kit.Tab("PvpTab", tabs, Kit.Icon("swords", 72), Kit.Text("Main_Lang", "MODE_PVP", TextSize.Large)),
+            Kit.Tab("TowerTab", tabs, Kit.Icon("tower", 72), Kit.Text("Main_Lang", "MODE_TOWER", TextSize.Large)),
         ];
         toggleBtnArr[(int)Tab.Pvp].Changed += OnReleaseTabMenu0;
         toggleBtnArr[(int)Tab.Tower].Changed += OnReleaseTabMenu1;
@@ -36,7 +36,8 @@ public sealed partial class Rank
         var buttons = Kit.Row(
             12,
             Kit.IconButton("Info", "info", OnInfoRelease, Hue.Indigo, 104),
-            Kit.IconButton("LastResult", "calendar", OnLastResultRelease, Hue.Indigo, 104)
+            Kit.IconButton("LastResult", "calendar", OnLastResultRelease, Hue.Indigo, 104),
+            Kit.IconButton("Rewards", "gift", OnRewardRelease, Hue.Indigo, 104)
         );
         var emblem = Kit.Stack(
             Kit.Rays(520, Color.White.WithAlpha(0.35f)),
@@ -64,7 +65,7 @@ public sealed partial class Rank
                     Kit.Stack(myRank).Named("MyRank").FillWidth().Padded(12, 0)
                 )
                 .FillParent()
-                .Padded(24, 20, 24, 36)
+                .Padded(24, 16, 24, 52)
         );
     }
 

@@ -23,7 +23,9 @@ public sealed partial class Rank : Component
         TowerAgain,
     }
 
-    RankInfoPopup infoPopup => field ??= MainUIManager.Instance!.AddPopup(new RankInfoPopup());
+    static MainUIManager Hub => MainUIManager.Instance!;
+
+    RankInfoPopup infoPopup => field ??= Hub.AddPopup(new RankInfoPopup());
 
     public void OnReleaseTabMenu0(bool on) =>
         OnTabChanged(Tab.Pvp, on, on && IsDue(ref listReqTime1), QM.Http.PVP.GetRankingList);
@@ -36,15 +38,17 @@ public sealed partial class Rank : Component
 
     protected override void OnShown()
     {
-        MainUIManager.Instance?.backGroundImg_dark.SetActive(true);
+        Hub.backGroundImg_dark.SetActive(true);
         SelectTab(Tab.Pvp);
         toggleBtnArr[(int)Tab.Pvp].SetSilently(true);
         OnReleaseTabMenu0(true);
         secondShown = 0;
+        Hub.OpenFlyingRewardPage();
     }
 
     protected override void OnHidden()
     {
+        MainUIManager.Instance?.HideFlyingRewardPage();
         MainUIManager.Instance?.backGroundImg_dark.SetActive(false);
     }
 
@@ -57,6 +61,8 @@ public sealed partial class Rank : Component
         lastRequest = Time.Now;
         return true;
     }
+
+    static void OnRewardRelease() => Hub.weekRewardPopup.Open();
 
     void OnTabChanged(Tab tab, bool on, bool asksServer, Action<HttpResponseCallback> request)
     {
@@ -99,8 +105,8 @@ public sealed partial class Rank : Component
     void OnLastResultRelease()
     {
         if (curTab == Tab.Pvp)
-            MainUIManager.Instance?.OpenPopupPVPLastRankingReward(false);
+            Hub.OpenPopupPVPLastRankingReward(false);
         else if (curTab == Tab.Tower)
-            MainUIManager.Instance?.OpenPopupInfiLastRankingReward(false);
+            Hub.OpenPopupInfiLastRankingReward(false);
     }
 }
