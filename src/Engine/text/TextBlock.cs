@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Matchkeep.Engine;
@@ -62,24 +63,28 @@ sealed class TextBlock
         Markup.Read(setting.Text, setting.AllowMarkup, Letters);
 
         var (start, width) = (0, 0f);
-        Line? upToLastSpace = null;
+        Line? upToLastBreak = null;
         for (var index = 0; index < Letters.Count; index++)
         {
             var character = Letters[index].Character.Value;
-            if (character == ' ' && index > start)
-                upToLastSpace = new(start, index, width);
+            if (index > start && (character == ' ' || IsLetterAfterHyphen(index)))
+                upToLastBreak = new(start, index, width);
             var ended =
                 character == '\n' ? new Line(start, index, width)
-                : width + AdvanceOf(index) > setting.WrapWidth ? upToLastSpace
+                : width + AdvanceOf(index) > setting.WrapWidth ? upToLastBreak
                 : null;
             width += AdvanceOf(index);
             if (ended is not { } line)
                 continue;
             Lines.Add(line);
-            (start, index, width, upToLastSpace) = (line.End + 1, line.End, 0, null);
+            start = Letters[line.End].Character.Value is ' ' or '\n' ? line.End + 1 : line.End;
+            (index, width, upToLastBreak) = (start - 1, 0, null);
         }
         Lines.Add(new(start, Letters.Count, width));
     }
+
+    bool IsLetterAfterHyphen(int index) =>
+        Letters[index - 1].Character.Value == '-' && Rune.IsLetter(Letters[index].Character);
 
     float AdvanceOf(int index) => Letters[index].Glyph.Advance * setting.FontSize;
 

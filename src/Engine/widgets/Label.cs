@@ -37,7 +37,7 @@ public class Label : Widget
         set => Relayout(ref field, value);
     } = TextAlign.Centre;
 
-    /// <summary>Whether lines break at spaces when the width runs out.</summary>
+    /// <summary>Whether lines break at spaces and after hyphens when the width runs out.</summary>
     public bool Wraps
     {
         get;

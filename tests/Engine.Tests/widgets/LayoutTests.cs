@@ -55,6 +55,17 @@ public class LayoutTests : WidgetTest
         Assert.All(text.EnumerateRunes(), character => Assert.True(Fonts.Covers(character)));
     }
 
+    [Theory]
+    [InlineData("Молот-землетряс", "Молот-\nземлетряс")]
+    [InlineData("discount -20%", "discount\n-20%")]
+    public void A_line_breaks_at_a_space_or_after_the_hyphen_of_a_word(string text, string broken)
+    {
+        Show(new Label(broken).As(out var expected));
+        Show(new Label(text).Wide(expected.Size.X + 40).Wrapping().As(out var label));
+
+        Assert.Equal((expected.Size.Y, expected.TextWidth), (label.Size.Y, label.TextWidth));
+    }
+
     [Fact]
     public void Markup_takes_no_room_unless_the_text_is_a_players_own()
     {

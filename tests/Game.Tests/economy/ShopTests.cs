@@ -168,6 +168,26 @@ public class ShopTests
         Assert.Equal(1, game.Find<ScrollView>("Pages/Shop").Value);
     }
 
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("Deck")]
+    public void Most_frames_of_a_page_at_rest_allocate_nothing(string tab)
+    {
+        using var game = Driver.InLobby(player => player.Weapons[1].Pieces = 9);
+        game.Click("BottomBar/Shop").Click("Shop/FreeChest").CloseReveal().Click($"BottomBar/{tab}").Run(5);
+
+        // The countdowns write once a second.
+        Assert.InRange(Enumerable.Range(0, 120).Count(_ => Allocates()), 0, 10);
+
+        bool Allocates()
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(game.FrameTime));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Runtime.Frame(game.FrameTime);
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        }
+    }
+
     static Driver InShop(int gems, Action<Server.Player>? edit = null) =>
         Driver.InLobby((player => player.Wallet.Gems = gems) + edit).Click("BottomBar/Shop").Step();
 

@@ -42,6 +42,7 @@ public sealed partial class Shop : Component
     protected override void OnShown()
     {
         Hub.backGroundImg_dark.SetActive(true);
+        Hub.OpenFlyingRewardPage();
         Redraw();
         if (plusReleaseKind != ShopSection.None)
             StartRoutine(SetScrollPlus());
@@ -50,6 +51,7 @@ public sealed partial class Shop : Component
     protected override void OnHidden()
     {
         (plusReleaseKind, plusReleaseB) = (ShopSection.None, false);
+        MainUIManager.Instance?.HideFlyingRewardPage();
         MainUIManager.Instance?.backGroundImg_dark.SetActive(false);
     }
 

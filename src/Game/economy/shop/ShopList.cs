@@ -23,7 +23,7 @@ public sealed class ShopList : Component
         var strike = Kit.Rounded(Palette.Red).Floating().FillWidth().Tall(5).Margined(-4, 0).Turned(8);
         var body = Kit.Column(
             0,
-            Kit.Label().Named("Name").Sized(280, 52).As(out nameTxt),
+            Kit.Label().Named("Name").Sized(280, 72).Margined(0, -8, 0, -8).Wrapping().As(out nameTxt),
             Kit.Stack(Kit.Picture("ui/glow").Sized(300).Faded(0.6f).Floating(), Kit.Picture(240, 240).As(out thumImg)),
             Kit.Row(
                     14,

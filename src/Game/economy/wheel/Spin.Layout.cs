@@ -92,7 +92,7 @@ public sealed partial class Spin
                 .Holding(
                     bg2,
                     spinAllObj,
-                    Kit.Ribbon(labelTxt, "ribbon_red").At(Anchor.Top, 0, 130).As(out labelBar),
+                    Kit.Ribbon(labelTxt, "ribbon_blue").At(Anchor.Top, 0, 130).As(out labelBar),
                     spinTxt.At(Anchor.Bottom, 0, 270),
                     controls,
                     Kit.Stack(Kit.Dim(), result, fxSpinSelect).Named("Result").FillParent().Hidden().As(out popupPanel)

@@ -48,8 +48,6 @@ public sealed partial class Bag : Component
     {
         (currentBag, deckId) = (this, Deck.currentDeckId);
         Hub.backGroundImg_dark.SetActive(true);
-        // The language, or an item, may have changed on another page.
-        qxUtil.SetAllTextWithLang(Node);
         SetMySlots();
         OnReleaseTabMenu(BagTab.Weapons);
         Hub.OpenFlyingRewardPage();
@@ -60,8 +58,6 @@ public sealed partial class Bag : Component
         MainUIManager.Instance?.HideFlyingRewardPage();
         MainUIManager.Instance?.backGroundImg_dark.SetActive(false);
     }
-
-    static void SetAlarm(Image image, Label text, int count) => MainBottomButton.SetAlarm(image, text, count);
 
     void ShowDeck(int id)
     {
@@ -89,7 +85,7 @@ public sealed partial class Bag : Component
 
     void UpdateAlarm()
     {
-        SetAlarm(AlarmWeapon, AlarmWeaponTxt, WeaponList.GetNewItemCount());
-        SetAlarm(AlarmCastle, AlarmCastleTxt, CastleList.GetNewItemCount());
+        MainBottomButton.SetAlarm(AlarmWeapon, AlarmWeaponTxt, WeaponList.GetNewItemCount());
+        MainBottomButton.SetAlarm(AlarmCastle, AlarmCastleTxt, CastleList.GetNewItemCount());
     }
 }

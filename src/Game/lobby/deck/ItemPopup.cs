@@ -16,7 +16,6 @@ public abstract partial class ItemPopup<T> : Popup
     public void SetInfo(int id, int deck)
     {
         deckId = deck;
-        qxUtil.SetAllTextWithLang(Node);
         if (RewardPictures.ItemOf(Kind, id) is not T item)
             return;
 
