@@ -33,8 +33,7 @@ public class HomeTests
 
         game.Click("Home/Play").Run(0.5f);
         Assert.Null(game.ReadAccount(player => player.ChapterRun));
-        Assert.False(game.IsShown("MessagePopup"));
-        MainUIManager.Instance!.CloseOpenedPopup();
+        game.Click("StaminaPopup/Close");
 
         game.Clock.Advance(TimeSpan.FromMinutes(Account.staminaRefillMinute));
         Assert.Equal("5/30", game.Step().TextOf("TopBar/Stamina"));
@@ -82,6 +81,19 @@ public class HomeTests
         game.Clock.Advance(qxUtil.ParseTime(AdReward.freeBoxRemainTime) - Time.Now);
         Assert.Equal(free, game.Step().TextOf("Home/FreeChest/Caption"));
         Assert.True(AdReward.freeBoxAvailable);
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_changes_allocates_nothing()
+    {
+        using var game = Driver.InLobby(player => player.Stamina.Stored = 3).Run(12);
+
+        // The countdowns are written once a second, and the clock stands still in these frames.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+            Runtime.Frame(game.FrameTime);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

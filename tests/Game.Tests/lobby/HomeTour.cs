@@ -17,7 +17,7 @@ public class HomeTour
             player.Chapters[2] = new() { BestWave = 10, Clears = 1 };
             player.Chapters[3] = new() { BestWave = 6 };
             (player.Tower.Keys, player.Tower.Ranked) = (0, new(Waves: 23, Score: 48150, Milliseconds: 1));
-            (player.Pvp.Points, player.Pvp.Trophies, player.Tier) = (1000, 340, 3);
+            (player.Pvp.Points, player.Pvp.Trophies, player.Tier) = (10, 340, 3);
         });
 
         game.Run(2).Snap("lobby/home");
@@ -28,6 +28,31 @@ public class HomeTour
         Assert.Equal(["23", "48150"], [game.TextOf("InfinitePopup/Floor"), game.TextOf("InfinitePopup/Score")]);
         game.Click("InfinitePopup/Close").Click("Home/PvP").Run(0.5f).Snap("lobby/pvp");
         Assert.Equal("340", game.TextOf("PVPPopup/Trophies"));
+    }
+
+    [Fact]
+    public void The_popups_of_a_new_day_follow_one_another_each_once()
+    {
+        using var game = Driver.InLobby();
+        game.ConfigureServer("""{ "notice": { "text": "A new season has begun. Climb the tower!", "banner": 3 } }""");
+        game.Clock.Advance(TimeSpan.FromDays(1));
+
+        ReturnToLobby(game).WaitFor("LoginReward");
+        foreach (var won in new[] { 1, 0, 1 })
+            QM.Http.PVPRes.EndGame(0, $$"""{"win":{{won}}}""");
+        Assert.False(game.IsShown("NoticePopup"));
+        game.Click("LoginReward/Close").WaitFor("NoticePopup").Run(0.5f).Snap("lobby/notice");
+        Assert.False(game.Click("NoticePopup/Ok").Run(0.5f).IsShown("Dark"));
+
+        QM.Http.PVPRes.EndGame(0, """{"win":1}""");
+        ReturnToLobby(game).Click("FreeRewardPopup/Close").WaitUntilGone("Dark");
+        Assert.False(ReturnToLobby(game).IsShown("Dark"));
+
+        static Driver ReturnToLobby(Driver game)
+        {
+            Scenes.Load(SceneNames.LoadingData);
+            return game.Step().WaitForScene(SceneNames.Lobby);
+        }
     }
 
     [Fact]

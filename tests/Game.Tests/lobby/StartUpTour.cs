@@ -110,6 +110,19 @@ public class StartUpTour
         Assert.NotEqual(first, Enter(game, Connect(2)));
     }
 
+    [Fact]
+    public void Where_Apple_is_offered_a_cancelled_sign_in_says_nothing()
+    {
+        using var game = Driver.Launch().WaitFor("SignIn");
+        game.Find("SignIn").GetAllBelow<Button>(includeInactive: true).ForEach(button => button.SetActive(true));
+
+        Assert.False(game.Click("SignIn/Apple").Click("SignInCard/Close").Run(0.5f).IsShown("MessagePopup"));
+
+        SignIn(game, "Apple", "open sesame");
+        Enter(game, Connect(2));
+        Assert.Equal(1, Preferences.GetInt("AppleLogin"));
+    }
+
     static string Connect(int number) => qxJsonTable.getLocalData("Connect_Lang", $"ACCOUNT_CONNECT_{number}");
 
     static void SignIn(Driver game, string service, string passphrase) =>

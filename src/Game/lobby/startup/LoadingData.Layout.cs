@@ -6,7 +6,9 @@ public sealed partial class LoadingData
     readonly Image loadingslider;
     readonly Label loadingTip;
     readonly Widget canvasCreateAccount;
+    readonly Button btnFacebook;
     readonly Button btnApple;
+    readonly Button btnGoogle;
     readonly Widget bgBlack;
     readonly MessagePopup msgPopup = new();
     readonly MessagePopup updatePopup;
@@ -40,9 +42,9 @@ public sealed partial class LoadingData
                         Kit.Row(
                                 20,
                                 Kit.Text("Connect_Lang", "OR_SIGN_IN", 32).Tinted(Palette.Gold).Wrapping().Wide(240),
-                                SocialButton(SocialService.Facebook, Hue.Blue),
-                                SocialButton(SocialService.Apple, Hue.Stone).As(out btnApple),
-                                SocialButton(SocialService.Google, Hue.Green)
+                                SocialButton(SocialService.Facebook, Hue.Blue, OnLoginWithFacebook).As(out btnFacebook),
+                                SocialButton(SocialService.Apple, Hue.Stone, OnSignUpApple).As(out btnApple),
+                                SocialButton(SocialService.Google, Hue.Green, OnSignInGoogle).As(out btnGoogle)
                             )
                             .FillWidth()
                     )
@@ -66,18 +68,9 @@ public sealed partial class LoadingData
     static Image Footer(params IEnumerable<Node> rows) =>
         Kit.Strip(Kit.Column(16, rows).FillWidth()).Padded(60, 26, 60, 48).At(Anchor.Bottom);
 
-    Button SocialButton(SocialService service, Hue hue)
-    {
-        var signIn = new SocialSignIn(service);
-        return Kit.Button(
-                service.Name,
-                hue,
-                () => OnSignIn(signIn),
-                Kit.Icon(service.Icon, 62),
-                Kit.Label(service.Name, 40)
-            )
+    static Button SocialButton(SocialService service, Hue hue, Action onClick) =>
+        Kit.Button(service.Name, hue, onClick, Kit.Icon(service.Icon, 62), Kit.Label(service.Name, 40))
             .FillWidth()
             .Tall(108)
-            .With(signIn);
-    }
+            .With(new SocialSignIn(service));
 }

@@ -8,11 +8,11 @@ public sealed partial class LoadingData
 
     public void OnCreateGuest() => CreateGuest(MostGuestAttempts);
 
-    public void OnSignIn(SocialSignIn signIn)
-    {
-        ShowLoading();
-        signIn.SignIn(identity => CheckIdentity(signIn, identity), () => OnSignInFailed(signIn.Service));
-    }
+    public void OnLoginWithFacebook() => SignInThrough(btnFacebook);
+
+    public void OnSignUpApple() => SignInThrough(btnApple);
+
+    public void OnSignInGoogle() => SignInThrough(btnGoogle);
 
     static string ConnectText(int number) => qxJsonTable.getLocalData("Connect_Lang", $"ACCOUNT_CONNECT_{number}");
 
@@ -34,6 +34,13 @@ public sealed partial class LoadingData
                     ReportFailure(err);
             }
         );
+    }
+
+    void SignInThrough(Button button)
+    {
+        var signIn = button.Get<SocialSignIn>()!;
+        ShowLoading();
+        signIn.SignIn(identity => CheckIdentity(signIn, identity), () => OnSignInFailed(signIn.Service));
     }
 
     void CheckIdentity(SocialSignIn signIn, SocialIdentity identity)
