@@ -4,7 +4,6 @@ namespace Matchkeep;
 public static class BattleScene
 {
     const float BendRadius = 1.5f;
-    const int TargetPoints = 5;
 
     /// <summary>The road that is left after the last target point, which skills need for what they lay behind it.</summary>
     const float LastStretch = 5.5f;
@@ -46,10 +45,10 @@ public static class BattleScene
     /// <summary>The enemies' field for a road, with its target points spread evenly along it.</summary>
     public static EnemyManager EnemiesOn(Route road, Vector3 centre)
     {
-        var step = (road.Length - LastStretch) / TargetPoints;
+        var step = (road.Length - LastStretch) / EnemyManager.TargetPoints;
         return new(
             road,
-            Enumerable.Range(1, TargetPoints).Select(point => road.PointAt(road.Travel(0, point * step))),
+            Enumerable.Range(1, EnemyManager.TargetPoints).Select(point => road.PointAt(road.Travel(0, point * step))),
             centre
         );
     }

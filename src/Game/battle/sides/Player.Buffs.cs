@@ -63,7 +63,7 @@ public sealed partial class Player
         if (fxBuffQTime < EffectInterval || !fxBuffQ.TryDequeue(out var effect))
             return;
         fxBuffQTime = 0;
-        Fx.Play(effect, board.Node.Position);
+        Fx.Play(effect, board.Node.Position)?.FitTo(this);
     }
 
     void MarkForwardEnemy()

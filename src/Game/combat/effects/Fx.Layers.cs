@@ -111,6 +111,14 @@ public static partial class Fx
         return beam;
     }
 
+    /// <summary>A picture that drops from a height, and is gone when it reaches the effect's position.</summary>
+    public static Emitter Falling(string picture, float size, float height, float seconds) =>
+        Single(picture, Color.White, size, seconds, growth: (1, 1))
+            .Offset(0, height)
+            .Configured(drop =>
+                (drop.Direction, drop.Spread, drop.Speed, drop.FadeOut) = (-90, 0, height / seconds, 0)
+            );
+
     /// <summary>A ribbon behind something that flies.</summary>
     public static Trail Trail(Color color, float width, float seconds = 0.2f) =>
         new()

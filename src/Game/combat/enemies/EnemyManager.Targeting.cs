@@ -3,6 +3,9 @@ namespace Matchkeep;
 // Whatever decides a hit is drawn from the side's seeded generator, so that both players' devices choose alike.
 public sealed partial class EnemyManager
 {
+    /// <summary>How many numbered points a path has for skills to aim at.</summary>
+    public const int TargetPoints = 5;
+
     const double Midway = 0.5;
 
     static readonly int[] AllTargetNumbers = [1, 2, 3, 4, 5];

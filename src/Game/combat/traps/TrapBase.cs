@@ -48,6 +48,22 @@ public abstract class TrapBase : Component
 
     public void DisableCollider() => trigger.Enabled = false;
 
+    /// <summary>Makes it a side's, and starts it at a place from which a tween carries it, over the board, to the path.</summary>
+    /// <remarks>It is armed when it lands. Set its damage after this call.</remarks>
+    public void Throw(Player side, Vector3 from, Tween flight, Action? onLanding = null)
+    {
+        Init();
+        DisableCollider();
+        (player, Node.Position, Node.Order) = (side, from, Fx.SortOrder);
+        side.info.trapList.Add(this);
+        flight.Then(() =>
+        {
+            Node.Order = SortOrder;
+            onLanding?.Invoke();
+            EnableCollider();
+        });
+    }
+
     /// <summary>An enemy touches it, live or not.</summary>
     protected abstract void OnEnemy(Enemy enemy);
 
@@ -69,7 +85,7 @@ public abstract class TrapBase : Component
 
     protected override void OnShown()
     {
-        sprite.Alpha = 1;
+        (sprite.Alpha, Node.Order) = (1, SortOrder);
         trigger.Enabled = ArmsItself;
     }
 
