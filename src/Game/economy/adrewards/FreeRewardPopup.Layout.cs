@@ -33,7 +33,7 @@ public sealed partial class FreeRewardPopup
                                     Kit.Label("", TextSize.Large).As(out freeAmount)
                                 )
                                 .As(out freeButton),
-                            Kit.Label().Named("FreeTime").Wide(360).As(out timeTxt)
+                            Kit.Pill(Kit.Label().Named("FreeTime").As(out timeTxt)).Sized(300, 62)
                         )
                     )
                 )

@@ -103,7 +103,7 @@ public sealed class GiftList : InboxRow
         }
         else
         {
-            Vanish();
+            Inbox.FirstDrawGiftList();
 
             Payout.Reveal(myType == RewardType.Box ? myParam : 0);
         }

@@ -8,6 +8,8 @@ public abstract class InboxRow(GiftBox inbox) : Component
     protected readonly Label timeTxt = Kit.Label("", TextSize.Small).Named("Age").Tinted(Palette.Dusk);
     protected int myId;
 
+    protected GiftBox Inbox => inbox;
+
     public void Unfold(float delay)
     {
         Node.Offset(0, -DropHeight).LocalScale = new(1, 0, 1);

@@ -50,9 +50,10 @@ public sealed class AttendanceRewardPopup : LobbyPopup
                     Kit.Picture("ui/glow").Sized(240).Faded(0.5f).Floating(),
                     Kit.Label().At(Anchor.Top, 0, 16).As(out day),
                     Kit.Highlight(Palette.Gold).Named("Today").Hidden().As(out today),
-                    new Image().Floating().Offset(0, 6).As(out prize),
+                    Kit.Rays(420, Color.White.WithAlpha(isLast ? 0.5f : 0)),
+                    Kit.Stack(new Image().As(out prize)).Floating().Offset(0, 6).Scaled(isLast ? 1.4f : 1),
                     Kit.Label().At(Anchor.Bottom, 0, 26).As(out amount),
-                    Kit.ClaimedMark().As(out done)
+                    Kit.ClaimedMark(80).At(Anchor.Right, 12, -36).As(out done)
                 );
 
         public void Show(AttendanceReward reward, bool isToday, bool isDone)

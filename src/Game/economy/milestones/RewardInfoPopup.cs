@@ -1,7 +1,7 @@
 namespace Matchkeep;
 
 /// <summary>The milestones of PvP trophies and of tower waves, the highest first.</summary>
-public sealed class RewardInfoPopup() : RewardTablePopup("MILESTONES", listHeight: 900)
+public sealed class RewardInfoPopup() : RewardTablePopup("MILESTONES", listHeight: 950)
 {
     public void Init(int tab) => SelectTab(tab);
 

@@ -5,6 +5,9 @@ public sealed class WeekRewardList : Component
 {
     const int Medals = 3;
 
+    /// <summary>The end that the server gives a band which takes in everybody else.</summary>
+    const int LastPlace = 999_999;
+
     readonly Image medal;
     readonly Label rankText;
     readonly Row gemObject;
@@ -40,7 +43,7 @@ public sealed class WeekRewardList : Component
                 : Picture.Load("icon/ranking");
         rankText.Text =
             info.rankTo == info.rankFrom ? $"{info.rankTo}"
-            : info.rankTo == 0 ? $"{info.rankFrom} ~"
+            : info.rankTo is 0 or >= LastPlace ? $"{info.rankFrom} ~"
             : $"{info.rankFrom} ~ {info.rankTo}";
         gemObject.SetActive(info.type == RewardType.Gem);
         goldObject.SetActive(info.type == RewardType.Gold);

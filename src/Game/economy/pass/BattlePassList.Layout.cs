@@ -22,10 +22,10 @@ public sealed partial class BattlePassList
     {
         this.page = page;
         freeItem = new("Free", Hue.Blue, OnFreeItem);
-        battlePassItem = new("Premium", Hue.Gold, OnBattlePassItem);
+        battlePassItem = new("Premium", Hue.Purple, OnBattlePassItem);
         Mount(
             Kit.Stack(
-                    Kit.Wash(Palette.Ink).Wide(36),
+                    Kit.Wash(Palette.Dusk.WithAlpha(0.25f)).Wide(22),
                     Kit.Wash(Palette.Gold).Wide(22).As(out track),
                     Kit.Row(TrackWidth, freeItem, battlePassItem),
                     Kit.Stack(

@@ -23,7 +23,7 @@ public sealed partial class BattlePassPage
                         Kit.Showcase(Kit.Icon("pass", 220).With(new Bob(height: 5)), 230, Palette.Gold),
                         Kit.Column(
                                 4,
-                                Kit.Text(Texts, "HOW_TO_EARN", 32).FillWidth().Wrapping(),
+                                Kit.Text(Texts, "HOW_TO_EARN", 40).FillWidth(),
                                 Kit.Row(
                                         -18,
                                         Kit.Gauge(Hue.Gold, out ImgGaugeBar, out gaugeTxt).Named("Gauge").Tall(58),

@@ -46,7 +46,7 @@ public sealed class PassLane : Component
     {
         SetClaimable(reached);
         padlock.SetActive(!reached);
-        button.Color = reached ? Color.White : Palette.Dusk;
+        button.Color = reached ? Color.White : Palette.Dusk.WithAlpha(0.75f);
     }
 
     public void MarkClaimed()

@@ -21,8 +21,9 @@ public class EventsTour
             player.Missions.Counters[MissionKind.UpgradeThief] = 1;
         });
 
-        game.Run(9).Snap("events/home");
+        game.Run(15).Snap("events/home");
         game.Click("Home/BattlePass").Run(1.2f).Snap("events/pass");
+        game.Click("Step2/Premium").CloseReveal().Drag("Step3", new(0, -500)).Run(1).Snap("events/pass-claimed");
         game.Click("Step3/Unlock").Run(0.5f).Snap("events/pass-unlock").Click("NoticeGemBuyBattlepass/Close");
         game.Click("BattlePassPage/Back").Click("Home/Missions").Run(0.5f).Snap("events/missions");
         game.Click("PlayChapter/Claim").Run(2.1f).Snap("events/missions-claimed");
@@ -53,12 +54,16 @@ public class EventsTour
             .Run(0.5f)
             .Snap("events/milestones-tower");
         game.Click("RewardInfoPopup/PvpTab").Step().Snap("events/milestones-pvp");
-        hub.weekRewardPopup.Open();
-        game.Run(0.5f).Snap("events/season-rewards");
+        game.Click("RewardInfoPopup/Close")
+            .Click("InfinitePopup/Close")
+            .Click("BottomBar/Ranking")
+            .Run(0.5f)
+            .Snap("events/ranking");
+        game.Click("Rank/Rewards").Run(0.5f).Snap("events/season-rewards");
 
         Assert.Equal(
-            ["1", "2 ~ 3"],
-            game.FindAll("WeekRewardInfo/Rank").OfType<Label>().Take(2).Select(rank => rank.Text)
+            ["1", "2 ~ 3", "4 ~ 10", "11 ~ 100", "101 ~"],
+            game.FindAll("WeekRewardInfo/Rank").OfType<Label>().Select(rank => rank.Text)
         );
     }
 

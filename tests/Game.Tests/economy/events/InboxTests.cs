@@ -8,9 +8,15 @@ public class InboxTests
         using var game = Driver.InLobby();
         Assert.Equal(("4", "1"), (game.BadgeOf("Gifts"), game.BadgeOf("Mail")));
 
-        game.Click("Home/Gifts").Click("Gift3/Claim").CloseReveal().Click("Gift4/Claim").CloseReveal();
+        game.Click("Home/Gifts").Click("Gift1/Claim").Click("Gift2/Claim").AssertSettled();
         Assert.Equal("2", game.BadgeOf("Gifts"));
-        game.Click("Gift1/Claim").Click("Gift2/Claim").WaitFor("GiftBox/Empty").AssertSettled();
+        game.Run(2)
+            .Click("Gift3/Claim")
+            .CloseReveal()
+            .Click("Gift4/Claim")
+            .CloseReveal()
+            .WaitFor("GiftBox/Empty")
+            .AssertSettled();
         game.Click("MailTab").Click("Mail5/Delete").WaitFor("GiftBox/Empty");
 
         Assert.Equal(("", ""), (game.BadgeOf("Gifts"), game.BadgeOf("Mail")));
