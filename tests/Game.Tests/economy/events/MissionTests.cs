@@ -5,6 +5,22 @@ namespace Matchkeep.Tests;
 public class MissionTests
 {
     [Fact]
+    public void A_battle_finishes_a_mission_and_brings_points_for_the_pass()
+    {
+        using var game = Driver.InBattle(new() { Level = 20 });
+        game.FrameTime = 1 / 30f;
+
+        game.PlayAs().PlayUntil(() => game.Side.waveManager.wave > 1).AwaitEnemy();
+        GameController.Instance!.OnDead(false);
+        game.Click("UIResult/Continue").WaitForScene(SceneNames.Lobby).Run(0.5f);
+        MainUIManager.Instance!.CloseOpenedPopup();
+
+        Assert.Equal(("1", "2/10"), (game.BadgeOf("Missions"), game.TextOf("BattlePass/Caption")));
+        game.Click("Home/Missions").Click("PlayChapter/Claim").Run(3).AssertSettled();
+        Assert.Equal("20/120", game.TextOf("DaliyMission/Points"));
+    }
+
+    [Fact]
     public void Claims_in_quick_succession_fill_the_gauge_whose_chest_opens_once()
     {
         using var game = Driver.InLobby(player =>
