@@ -120,6 +120,19 @@ public sealed class ChestSlotTour
     }
 
     [Fact]
+    public void The_tutorial_explains_the_offer_and_its_chest_drops_anew()
+    {
+        using var game = Driver.InLobby(player => (player.TutorialStep, player.ChestSlots[0]) = (2, new(Wooden, Now)));
+
+        game.Click("Slot1").CloseReveal().Run(1.5f).Snap("reveal/one-more-tutorial");
+        Assert.False(game.IsShown("OpenReward/Chest"));
+        game.Click("OneMore/Watch").Click("MessagePopup/Ok").WatchAd();
+
+        Assert.True(game.IsShown("OpenReward/Chest"));
+        Assert.False(game.CloseReveal().IsShown("OpenReward"));
+    }
+
+    [Fact]
     public void The_magic_chest_takes_the_last_ticket()
     {
         using var game = Driver.InLobby(player => player.Wallet.MagicTickets = 1);

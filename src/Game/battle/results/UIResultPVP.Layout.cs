@@ -18,7 +18,7 @@ public sealed partial class UIResultPVP
     public UIResultPVP() =>
         summary.Holding(
             banner,
-            Kit.Stack(Kit.Row(40, player, other).FillWidth(), Kit.Icon("swords", 150)).FillWidth(),
+            Kit.Stack(Kit.Row(40, player, other).FillWidth(), Kit.Icon("swords", 150).Offset(0, 110)).FillWidth(),
             ResultLayout.Rewards(),
             Kit.Row(
                     14,

@@ -71,7 +71,7 @@ public sealed partial class RewardItem
     }
 
     static Image Caption(float size, out Label text) =>
-        Kit.Rounded(Palette.Night.WithAlpha(0.6f))
+        Kit.Rounded(Palette.Night.WithAlpha(0.85f))
             .Sized(Width - 2 * Rim, CaptionHeight)
             .At(Anchor.Bottom, 0, Rim)
             .Padded(14, 2)
