@@ -30,6 +30,7 @@ public static class GameApp
         Register(SceneNames.PrototypeLoading, Controller.Scene);
         Register(SceneNames.PrototypeLobby, Parapelle.MainUIManager.Scene);
         Register(SceneNames.Battle, BattleScene.Build);
+        Register(SceneNames.PvpBattle, VersusScene.Build);
         Register(SceneNames.LoadingData, LoadingData.Scene);
         Register(SceneNames.Lobby, MainUIManager.Scene);
     }

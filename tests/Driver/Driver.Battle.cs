@@ -57,7 +57,8 @@ public sealed partial class Driver
         return Step();
     }
 
-    static void Equip(Player player, BattleSetup battle)
+    /// <summary>Gives an account the battle's deck, and what it takes to enter.</summary>
+    public static void Equip(Player player, BattleSetup battle)
     {
         player.TutorialStep = battle.Tutorial ? 0 : PastTheTutorial;
         player.Tower.Keys = Math.Max(player.Tower.Keys, 1);

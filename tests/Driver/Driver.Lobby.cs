@@ -13,12 +13,21 @@ public sealed partial class Driver
         InLobby(setup: (setup ?? new()) with { Scene = scene });
 
     /// <summary>From the title of a new profile: makes an account, lets the test change it, and loads it.</summary>
-    public Driver EnterLobby(Action<Player>? edit = null, string nick = "Guest48210377")
+    public Driver EnterLobby(Action<Player>? edit = null, string nick = "Guest48210377") =>
+        SignUp(nick)
+            .EditAccount(player => player.TutorialStep = PastTheTutorial)
+            .EditAccount(edit ?? (_ => { }))
+            .LoadLobby();
+
+    public Driver SignUp(string nick)
     {
         NetworkManager.Instance!._addrGameServer = LaunchOptions.Current.ServerUrl.Result;
         QM.Http.Account.Create(nick);
-        WaitForServer().EditAccount(player => player.TutorialStep = PastTheTutorial).EditAccount(edit ?? (_ => { }));
+        return WaitForServer();
+    }
 
+    public Driver LoadLobby()
+    {
         Scenes.Load(SceneNames.LoadingData);
         WaitUntil(() => WeaponList.list.Count > 0);
         QM.Data.LoginReward.isAttendance = false;

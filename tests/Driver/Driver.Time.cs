@@ -15,6 +15,9 @@ public sealed partial class Driver
     /// </summary>
     public bool ServerIsInstant { get; set; } = true;
 
+    /// <summary>The same for the relay's answer to each ping.</summary>
+    public bool AwaitsPongs { get; set; }
+
     public Driver Step(int frames = 1)
     {
         for (; frames > 0; frames--)
@@ -23,6 +26,8 @@ public sealed partial class Driver
             Runtime.Frame(FrameTime);
             if (ServerIsInstant)
                 WaitForServer();
+            if (AwaitsPongs)
+                HoldUntil(() => !NetworkManager.Instance!.AwaitsPong);
             faults.ThrowIfAny();
         }
         return this;
@@ -42,13 +47,16 @@ public sealed partial class Driver
         WaitUntil(() => Scenes.Active.Name == name, 60, $"the scene {name}").Step();
 
     /// <summary>Runs frames of no length until every request has been answered.</summary>
-    public Driver WaitForServer()
+    public Driver WaitForServer() => HoldUntil(() => HttpRequest.InFlight == 0, "the server's answer");
+
+    /// <summary>Runs frames of no length until something has happened that takes real time, such as a message's arrival.</summary>
+    public Driver HoldUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         var start = Stopwatch.GetTimestamp();
-        while (HttpRequest.InFlight > 0)
+        while (!condition())
         {
             if (Stopwatch.GetElapsedTime(start) > LongestRequest)
-                throw Failure("The server does not answer");
+                throw Failure($"Waited in vain for {description}");
             Thread.Sleep(1);
             Runtime.Frame(0);
         }

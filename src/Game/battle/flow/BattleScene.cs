@@ -57,19 +57,19 @@ public static class BattleScene
     static Route Road() =>
         new([
             new(-6.5f, 8.5f, 0),
-            .. Bend(centre: new(4, 7, 0), towards: 1),
-            .. Bend(centre: new(-4, 4, 0), towards: -1),
+            .. Bend(centre: new(4, 7, 0), reach: new(BendRadius, BendRadius)),
+            .. Bend(centre: new(-4, 4, 0), reach: new(-BendRadius, BendRadius)),
             new(4.5f, 2.5f, 0),
         ]);
 
-    /// <summary>A half circle from top to bottom that bulges to the right (1) or to the left (-1).</summary>
-    static IEnumerable<Vector3> Bend(Vector3 centre, int towards)
+    /// <summary>A half circle that begins <c>reach.Y</c> above its centre and bulges <c>reach.X</c> to the right.</summary>
+    public static IEnumerable<Vector3> Bend(Vector3 centre, Vector2 reach)
     {
         const int Pieces = 24;
         for (var piece = 0; piece <= Pieces; piece++)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI * piece / Pieces);
-            yield return centre + new Vector3(sin * towards, cos, 0) * BendRadius;
+            yield return centre + (new Vector2(sin, cos) * reach).XY0;
         }
     }
 }

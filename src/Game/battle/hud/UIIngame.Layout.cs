@@ -17,12 +17,12 @@ public sealed partial class UIIngame
     public readonly Image imgGem = Kit.Icon("stone", GemSize);
     public readonly Image imgMoveGauge = new Image("battle/move_ring") { FillDirection = FillDirection.Radial };
     public readonly Label textMoveCount = Kit.Label("0", TextSize.Title).Named("Count").Sized(84, 76);
+    public readonly Label textCoin = Kit.Label().Named("Count").Sized(SideWidth - 12, 48);
 
     readonly Canvas canvas;
     readonly Canvas panels;
     readonly Button btnPause;
-    readonly Label textCoin = Kit.Label().Named("Count").Sized(SideWidth - 12, 48);
-    readonly Label textLevel;
+    readonly Label textLevel = Kit.Label("1", TextSize.Large).Named("Wave").Tinted(Palette.Gold);
     readonly Label textIngameLevel;
     readonly Image imgExpGaugeReady;
     readonly Label infinityScore;
@@ -58,17 +58,14 @@ public sealed partial class UIIngame
         yes: Kit.Text("Ingame_Lang", "NOTICE_OK", TextSize.Large)
     );
 
-    public UIIngame()
+    /// <param name="rivalCounters">Given in a match, whose display is laid out around two boards.</param>
+    public UIIngame(RivalCounters? rivalCounters = null)
     {
+        btnPause = Kit.IconButton("Pause", rivalCounters is null ? "pause" : "logout", OnPause);
+        var levelGauge = LevelGauge(out textIngameLevel, out imgExpGauge, out imgExpGaugeReady);
         canvas = Canvas.OnCamera(
             BattleOrder.Hud,
-            Kit.IconButton("Pause", "pause", OnPause).At(Anchor.TopLeft, 22, 22).As(out btnPause),
-            Kit.Column(
-                    8,
-                    WavePlate(out textLevel),
-                    LevelGauge(out textIngameLevel, out imgExpGauge, out imgExpGaugeReady)
-                )
-                .At(Anchor.Top, 0, 18),
+            rivalCounters is null ? SingleLayout(levelGauge) : VersusLayout(rivalCounters).Holding(levelGauge.Hidden()),
             Kit.Label()
                 .Named("Score")
                 .Tinted(Palette.Gold)
@@ -76,8 +73,6 @@ public sealed partial class UIIngame
                 .At(Anchor.TopRight, 16, 40)
                 .As(out infinityScore),
             RaceLayout().As(out objScore),
-            LeftSide().At(Anchor.TopLeft, 2, SideTop),
-            RightSide().At(Anchor.TopRight, 2, SideTop),
             Kit.Row(6, powerupWeapons.Nodes()).Named("PowerUps").At(Anchor.Bottom, 0, 6)
         );
         panels = Canvas.OnScreen(
@@ -99,20 +94,24 @@ public sealed partial class UIIngame
                 "Hud",
                 canvas.Hidden(),
                 panels,
-                Canvas.OnScreen(BattleOrder.Dialogs, loading, popupPause, popupNotice)
+                Canvas.OnScreen(BattleOrder.Dialogs, loading, popupPause, popupSurrender, popupNotice)
             )
         );
     }
 
-    static Widget WavePlate(out Label counter) =>
+    Widget SingleLayout(Widget levelGauge) =>
+        Kit.Stack(
+                btnPause.At(Anchor.TopLeft, 22, 22),
+                Kit.Column(8, WavePlate(), levelGauge).At(Anchor.Top, 0, 18),
+                LeftSide().At(Anchor.TopLeft, 2, SideTop),
+                RightSide().At(Anchor.TopRight, 2, SideTop)
+            )
+            .FillParent();
+
+    Widget WavePlate() =>
         Kit.Plate(
                 Hue.Indigo,
-                Kit.Row(
-                    14,
-                    Kit.Icon("wave", 56),
-                    Kit.Text("Main_Lang", "WAVE_1", TextSize.Large),
-                    Kit.Label("1", TextSize.Large).Named("Wave").Tinted(Palette.Gold).As(out counter)
-                )
+                Kit.Row(14, Kit.Icon("wave", 56), Kit.Text("Main_Lang", "WAVE_1", TextSize.Large), textLevel)
             )
             .Sized(450, 104);
 
@@ -133,14 +132,14 @@ public sealed partial class UIIngame
             .Wide(SideWidth);
 
     Widget RightSide() =>
-        Kit.Column(
-                34,
-                Kit.Column(4, imgGem, textCoin).Named("Stones").Tall(150),
-                new BtnShuffle(),
-                Kit.IconButton("Arsenal", "swords", ShowPowerUpPopup, Hue.Blue, 108).Holding(imgAlarmWeaponUpgrade),
-                Kit.IconButton("Abilities", "star", OnAbilityInfo, Hue.Indigo, 108)
-            )
-            .Wide(SideWidth);
+        Kit.Column(34, Stones().Tall(150), new BtnShuffle(), ArsenalButton(), AbilitiesButton()).Wide(SideWidth);
+
+    Widget Stones() => Kit.Column(4, imgGem, textCoin).Named("Stones");
+
+    Button ArsenalButton() =>
+        Kit.IconButton("Arsenal", "swords", ShowPowerUpPopup, Hue.Blue, 108).Holding(imgAlarmWeaponUpgrade);
+
+    Button AbilitiesButton() => Kit.IconButton("Abilities", "star", OnAbilityInfo, Hue.Indigo, 108);
 
     static Label SideCaption(string key) => Kit.Text("Ingame_Lang", key, TextSize.Small).Sized(SideWidth - 8, 38);
 

@@ -60,6 +60,8 @@ public sealed partial class UIIngame : MonoSingleton<UIIngame>
     {
         if (popupPause.Node.IsActive)
             popupPause.OnClose(null);
+        if (popupSurrender.Node.IsActive)
+            popupSurrender.OnClose(null);
     }
 
     public void ShowNoticePopup(string msg, Action? callback) => popupNotice.Show(msg, yes: callback, no: null);

@@ -7,7 +7,7 @@ public sealed partial class PVPPopup : Popup
 {
     static MainUIManager Hub => MainUIManager.Instance!;
 
-    public void OnQuickMatch() => QM.Http.PVP.BeginGame(ModeEntry.OrError(() => { }));
+    public void OnQuickMatch() => QM.Http.PVP.BeginGame(ModeEntry.OrError(Hub.OpenTargetSearch));
 
     public void OnEnterInfinity() => ModeEntry.BeginTower();
 

@@ -96,6 +96,8 @@ public sealed partial class NetworkManager
         if (_bEnterIngameDone)
             return;
         _bEnterIngameDone = true;
-        Battle?.OnStart();
+        // An echo that crossed a surrender or a notice on its way must not bring the battle back to life.
+        if (!_bBattleOver && Battle is { IsGameOver: false } battle)
+            battle.OnStart();
     }
 }

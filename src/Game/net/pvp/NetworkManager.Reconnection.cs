@@ -16,9 +16,12 @@ public sealed partial class NetworkManager
     int _attemptCount;
     bool bTryReconnect;
     float fReconnectInterval;
+    Tween? pongDeadline;
 
     /// <summary>A peer's messages can arrive: there is one, and the line is not being mended.</summary>
     public bool IsLineUp => IsSending && !bTryReconnect && !_disconnected;
+
+    public bool AwaitsPong => pongDeadline is { IsAlive: true };
 
     public void Reconnect() => OnClose(SocketEvent.TransportClose);
 
@@ -31,7 +34,7 @@ public sealed partial class NetworkManager
         if (!IsConnected())
             return;
         Emit(PvpEvent.Ping);
-        Tweens.Delay(PongPatience, ShowNetworkErrorPopup).Named(WaitPongId);
+        pongDeadline = Tweens.Delay(PongPatience, ShowNetworkErrorPopup).Named(WaitPongId);
     }
 
     void Pong()

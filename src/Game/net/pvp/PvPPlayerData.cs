@@ -17,6 +17,17 @@ public sealed record PvPPlayerData
     public int StageNumber { get; init; }
     public bool IsStageReady { get; init; }
 
+    /// <summary>This device's player, as far as a card shows them.</summary>
+    public static PvPPlayerData OfAccount() =>
+        new()
+        {
+            nick = QM.Data.Account.nick,
+            level = QM.Data.Account.level,
+            tier = QM.Data.Account.tier,
+            countryCode = QM.Data.Account.countryCode,
+            thumId = QM.Data.Account.GetProfileThumId(),
+        };
+
     public static PvPPlayerData From(Json description) =>
         new()
         {
