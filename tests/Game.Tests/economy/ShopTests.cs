@@ -157,10 +157,13 @@ public class ShopTests
             game.Click("Shop/Withdraw").Click("WithDrawPopup/Ok");
     }
 
-    [Fact]
-    public void The_plus_buttons_scroll_to_their_sections_and_the_tab_starts_at_the_top()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(15)]
+    public void The_plus_buttons_scroll_to_their_sections_and_the_tab_starts_at_the_top(int framesPerSecond)
     {
         using var game = Driver.InLobby();
+        game.FrameTime = 1f / framesPerSecond;
 
         Assert.Equal(0.01f, game.Click("TopBar/Gold").Run(1).Find<ScrollView>("Pages/Shop").Value, tolerance: 0.005);
         Assert.Equal(0.4f, game.Click("TopBar/Gem").Run(1).Find<ScrollView>("Pages/Shop").Value, tolerance: 0.005);

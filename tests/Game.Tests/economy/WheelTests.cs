@@ -16,7 +16,9 @@ public class WheelTests
             game.EditAccount(player =>
                 (player.Wallet, player.PremiumWheel) = (new() { Gems = Gems }, new() { Place = place })
             );
-            Open(game, SpinKind.Gem).Click("Spin/GemStart").WaitFor("Spin/Result");
+            Open(game, SpinKind.Gem).Click("Spin/GemStart").Run(1);
+            Assert.False(game.CanClick("Spin/GemStart") || game.CanClick("Spin/Cancel"));
+            game.WaitFor("Spin/Result");
             var underPointer = game.Find("Wheel").GetAllBelow<WheelPrize>().MaxBy(prize => prize.Position.Y)!;
             Assert.Equal(underPointer.Amount.Text, game.TextOf("Result/Prize"));
 

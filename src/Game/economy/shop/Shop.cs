@@ -109,7 +109,8 @@ public sealed partial class Shop : Component
         if (kind == ShopSection.None)
             return;
         var target = kind == ShopSection.Gems ? 0.4f : 0.01f;
-        scrollView.Value = float.Lerp(scrollView.Value, target, 0.2f);
+        // A fifth of the way for each sixtieth of a second, so that slow frames arrive too.
+        scrollView.Value = float.Lerp(target, scrollView.Value, MathF.Pow(0.8f, Time.Delta * 60));
         plusReleaseB = Math.Abs(scrollView.Value - target) > 0.001f;
     }
 }

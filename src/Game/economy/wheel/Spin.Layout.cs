@@ -17,7 +17,7 @@ public sealed partial class Spin
     readonly RimLights lights = new();
     readonly Node fxSpin = Kit.Twinkles(1000, 1000, perSecond: 40).Hidden();
 
-    readonly Widget controls;
+    readonly Button btnCancel;
     readonly Button btnStart;
     readonly Button btnGemStart;
     readonly Label gemTxt;
@@ -46,7 +46,7 @@ public sealed partial class Spin
             )
             .Offset(0, 70);
 
-        controls = Kit.Stack(
+        var controls = Kit.Stack(
                 Kit.Stack(
                         Kit.Button("Start", Hue.Gold, OnStartRelease, Kit.Title("BattlePass_Lang", "WHEEL_SPIN"))
                             .FillParent()
@@ -63,7 +63,7 @@ public sealed partial class Spin
                     )
                     .Sized(560, 160)
                     .At(Anchor.Bottom, 0, 90),
-                Kit.CloseButton(OnClose).Named("Cancel").At(Anchor.TopRight, 36, 36)
+                Kit.CloseButton(OnClose).Named("Cancel").At(Anchor.TopRight, 36, 36).As(out btnCancel)
             )
             .FillParent();
 

@@ -17,7 +17,7 @@ public sealed partial class Spin
 
     public void Roll(int index)
     {
-        controls.Interactable = false;
+        EnableButtons(false);
         lights.Pace = RimLights.Spinning;
         GameSoundController.Play("btn_normal");
         StartRoutine(TurnTo(StoppingAngle(index)));

@@ -69,7 +69,7 @@ public sealed partial class Spin : Component
     /// <summary>Leaves this wheel: for the premium one after the free one, otherwise for good.</summary>
     public void OnClose()
     {
-        controls.Interactable = true;
+        EnableButtons(true);
         popupPanel.SetActive(false);
         Hub.TopUIFirstSetting();
         if (spinKindNum == SpinKind.Free)
@@ -80,6 +80,8 @@ public sealed partial class Spin : Component
         Node.SetActive(false);
         callback?.Invoke();
     }
+
+    void EnableButtons(bool on) => btnStart.Interactable = btnGemStart.Interactable = btnCancel.Interactable = on;
 
     void SlideIn()
     {

@@ -50,7 +50,7 @@ public abstract partial class ItemPopup<T> : Popup
 
     public void ShowLevelUpFx()
     {
-        Hub.ShowFxUpgrade();
+        Hub.ShowFxUpgrade(over: card);
         new Timeline(this).Add(card.ScaleTo(1.3f, 0.2f)).Add(card.ScaleTo(CardRestScale, 0.2f));
         new Timeline(this).Add(whiteImg.FadeTo(1, 0.2f)).Add(whiteImg.FadeTo(0, 0.2f));
     }

@@ -53,7 +53,13 @@ public sealed partial class MainUIManager
         aniGetObjList.Clear();
     }
 
-    public void ShowFxUpgrade() => fxRenderTexture.AddChild(Fireworks.Upgrade()).Destroy(3);
+    /// <param name="over">What has been upgraded; without it, the effect plays mid-screen.</param>
+    public void ShowFxUpgrade(Node? over = null)
+    {
+        var effect = fxRenderTexture.AddChild(Fireworks.Upgrade());
+        effect.Position = over?.Position ?? effect.Position;
+        effect.Destroy(3);
+    }
 
     public void ShowFxSpin() => fxRenderTexture.AddChild(Fireworks.Confetti()).Destroy(4);
 
