@@ -9,7 +9,20 @@ public sealed partial class Castle
     const float GaugeDrop = 65.5f;
     const float LowHp = 0.3f;
 
+    /// <summary>Where the weapons that abilities bring stand, in the order of their coming.</summary>
+    static readonly Vector2[] Emplacements =
+    [
+        new(-1.05f, -0.55f),
+        new(1.05f, -0.55f),
+        new(-1, 0.45f),
+        new(1, 0.45f),
+        new(0, -0.65f),
+        new(0, 0.3f),
+        new(0, 1.2f),
+    ];
+
     readonly Node body;
+    readonly Node mounts;
     readonly Sprite sprCastle;
     readonly Sprite spriteDamage;
     readonly Node groupCriticalDamage;
@@ -25,7 +38,12 @@ public sealed partial class Castle
         Mount(
             new Node(
                 "",
-                new Node("Body", new Sprite().As(out sprCastle), new Sprite { Flash = 1 }.As(out spriteDamage))
+                new Node(
+                    "Body",
+                    new Sprite().As(out sprCastle),
+                    new Sprite { Flash = 1 }.As(out spriteDamage),
+                    new Node("Mounts").As(out mounts)
+                )
                 {
                     Order = BattleOrder.Castle,
                     IsSortingGroup = true,
@@ -63,12 +81,22 @@ public sealed partial class Castle
 
     public void ShowCriticalDamage(int damage) => DamageNumber.Show(DamageNumber.Critical, groupCriticalDamage, damage);
 
+    /// <summary>Sets a weapon up on the walls. Two of a kind share one place.</summary>
+    public Node Emplace(string picture)
+    {
+        if (mounts.Children.FirstOrDefault(mount => mount.Name == picture) is { } present)
+            return present;
+        var place = Emplacements[mounts.Children.Count % Emplacements.Length];
+        return mounts.AddChild(new Sprite(picture) { Name = picture }.Offset(place.X, place.Y));
+    }
+
     /// <summary>Shows a castle fresh from its pool as this side's. The other side's is mirrored top to bottom.</summary>
     void Dress()
     {
         var up = player.IsMe ? 1 : -1;
         Node.LocalScale = GameController.IsMultiPlay ? board.Node.LocalScale : Vector3.One;
         body.Offset(0, Rise * up).Scaled(1).Turned(0);
+        mounts.DestroyChildren();
         gaugeFrame.Offset(0, -GaugeDrop * up);
         sprCastle.Picture = spriteDamage.Picture = property.sprite;
         (sprCastle.Color, spriteDamage.Color) = (Color.White, Palette.Red.WithAlpha(0));

@@ -27,7 +27,7 @@ public sealed class CastleTable
     public List<CastleInfo> table = [];
 
     public static CastleTable Load() =>
-        new() { table = Content.ReadTable<List<Row>>("tables/castles.yaml").ConvertAll(From) };
+        new() { table = Skills.ReadCarriers<Row, CastleInfo>("tables/castles.yaml", From) };
 
     static CastleInfo From(Row row) =>
         new()

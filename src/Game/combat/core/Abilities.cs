@@ -6,19 +6,17 @@ public sealed class Abilities
     public List<AbilityBase> list = [];
 
     public static Abilities Load() =>
-        new() { list = [.. Content.ReadTable<List<Row>>("tables/abilities.yaml").SelectMany(From)] };
+        new() { list = Skills.ReadCarriers<Row, AbilityBase>("tables/abilities.yaml", From) };
 
     public AbilityBase? Find(Type kind) => list.Find(ability => ability.GetType() == kind);
 
-    static List<AbilityBase> From(Row row) =>
-        Skills.Make(
-            [row.Skill],
-            ability =>
-            {
-                (ability.id, ability.sprite) = (row.Id, Picture.Load(row.Picture));
-                (ability.stackCount, ability.shakeLevel) = (row.StackCount, row.ShakeLevel);
-            }
-        );
+    static AbilityBase From(Row row)
+    {
+        var ability = Skills.Make(row.Skill);
+        (ability.id, ability.sprite) = (row.Id, Picture.Load(row.Picture));
+        (ability.stackCount, ability.shakeLevel) = (row.StackCount, row.ShakeLevel);
+        return ability;
+    }
 
     sealed class Row
     {

@@ -27,7 +27,7 @@ public sealed class WeaponProperty : BaseProperty
 
     /// <summary>Every weapon, in the order of the ids.</summary>
     public static List<WeaponProperty> LoadAll() =>
-        Content.ReadTable<List<Row>>("tables/weapons.yaml").ConvertAll(From);
+        Skills.ReadCarriers<Row, WeaponProperty>("tables/weapons.yaml", From);
 
     static WeaponProperty From(Row row)
     {

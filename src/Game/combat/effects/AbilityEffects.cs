@@ -2,7 +2,7 @@ using static Matchkeep.Fx;
 
 namespace Matchkeep;
 
-/// <summary>The effects that greet the pick of an ability that strengthens heroes.</summary>
+/// <summary>The effects that announce that an ability has strengthened the heroes.</summary>
 sealed class AbilityEffects : ObjectPoolTargets
 {
     public override IEnumerable<PoolTemplate> templateList =>
@@ -10,6 +10,9 @@ sealed class AbilityEffects : ObjectPoolTargets
             Effect(SlotStat.Attack.Effect, () => OverBoard("fx/icon_attack_up", Tint.Fire)),
             Effect(SlotStat.AttackSpeed.Effect, () => OverBoard("fx/icon_speed", Tint.Ice)),
             Effect(SlotStat.Critical.Effect, () => OverBoard("fx/icon_critical", Tint.Gold)),
+            Effect("FX_Ability_Anger", () => OverBoard("fx/icon_attack_up", Tint.Blood)),
+            Effect("FX_Ability_Rage", () => OverBoard("fx/icon_speed", Tint.Blood)),
+            Effect("FX_Ability_Reckless", () => OverBoard("fx/icon_critical", Tint.Blood)),
             .. Enum.GetValues<ClassType>()
                 .Where(hero => hero != ClassType.Castle)
                 .Select(hero => Effect($"FX_Ability_Enhanced{hero}", () => Drill(Tint.Of(hero)))),

@@ -6,7 +6,7 @@ public sealed class EnemyTable
     public List<EnemyProperty> table = [];
 
     public static EnemyTable Load() =>
-        new() { table = Content.ReadTable<List<Row>>("tables/enemies.yaml").ConvertAll(From) };
+        new() { table = Skills.ReadCarriers<Row, EnemyProperty>("tables/enemies.yaml", From) };
 
     static EnemyProperty From(Row row) =>
         new()

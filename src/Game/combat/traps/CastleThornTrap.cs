@@ -5,10 +5,11 @@ public sealed class CastleThornTrap() : TrapBase("trap/castle_thorns")
 {
     protected override bool ArmsItself => true;
 
+    protected override List<TrapBase> ListOf(Player side) => side.castle.trapList;
+
     protected override void OnEnemy(Enemy enemy)
     {
         Strike(enemy);
-        enemy.player.castle.trapList.Remove(this);
         FadeAway();
     }
 }

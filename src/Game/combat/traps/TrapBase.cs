@@ -7,6 +7,8 @@ public abstract class TrapBase : Component
 
     protected const int SortOrder = 10;
 
+    const float TossSeconds = 0.5f;
+
     /// <summary>The side whose list holds it. Its layer sets this.</summary>
     public Player player = null!;
     public int shakeLevel;
@@ -52,17 +54,24 @@ public abstract class TrapBase : Component
     /// <remarks>It is armed when it lands. Set its damage after this call.</remarks>
     public void Throw(Player side, Vector3 from, Tween flight, Action? onLanding = null)
     {
-        Init();
+        Launch(side, from, flight, onLanding + EnableCollider);
         DisableCollider();
-        (player, Node.Position, Node.Order) = (side, from, Fx.SortOrder);
-        side.info.trapList.Add(this);
-        flight.Then(() =>
-        {
-            Node.Order = SortOrder;
-            onLanding?.Invoke();
-            EnableCollider();
-        });
     }
+
+    /// <summary>A throw for which it first pops up and hangs for a moment.</summary>
+    public void Toss(Player side, Vector3 from, Vector3 to, float delay = 0) =>
+        Throw(side, from, Node.Swell(1.1f, 1, 0.3f).MoveTo(to, TossSeconds).After(delay + SkillFx.WindUp));
+
+    /// <summary>A throw from the side's castle, for a trap that is armed all the way and may be spent in the air.</summary>
+    public void Sally(Player side, double progress, float seconds, Ease ease = Ease.Linear, float delay = 0)
+    {
+        var path = side.enemyManager.path;
+        var flight = Node.MoveTo(path.PointAt(progress), seconds).Eased(ease).After(delay);
+        Launch(side, side.castle.Node.Position, flight, () => positioner.Follow(path, progress));
+    }
+
+    /// <summary>The list that holds it while it lies on a side's path.</summary>
+    protected virtual List<TrapBase> ListOf(Player side) => side.info.trapList;
 
     /// <summary>An enemy touches it, live or not.</summary>
     protected abstract void OnEnemy(Enemy enemy);
@@ -73,7 +82,7 @@ public abstract class TrapBase : Component
     protected void Retire(float seconds)
     {
         DisableCollider();
-        player?.info.trapList.Remove(this);
+        ListOf(player).Remove(this);
         Node.ReturnToPool(seconds);
     }
 
@@ -91,6 +100,18 @@ public abstract class TrapBase : Component
 
     // A trap may be spent in mid-flight, and what is left of that flight must not carry off its next use.
     protected override void OnHidden() => Tweens.KillWithin(Node);
+
+    void Launch(Player side, Vector3 from, Tween flight, Action onLanding)
+    {
+        Init();
+        (player, Node.Position, Node.Order) = (side, from, Fx.SortOrder);
+        ListOf(side).Add(this);
+        flight.Then(() =>
+        {
+            Node.Order = SortOrder;
+            onLanding();
+        });
+    }
 
     void OnContact(Trigger other)
     {

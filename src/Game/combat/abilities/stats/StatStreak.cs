@@ -1,19 +1,11 @@
 namespace Matchkeep;
 
-/// <summary>
-/// Raises a number of every weapon slot when it is picked and after each wave without castle damage, up to a cap. The
-/// first wave with damage ends the streak.
-/// </summary>
-public abstract class StatStreak(SlotStat stat) : PlayerAbility
+/// <summary>A streak that raises a number of every weapon slot, up to a cap.</summary>
+public abstract class StatStreak(SlotStat stat) : PerfectStreak
 {
-    bool bFail;
-
-    /// <summary>A pick made after a wave was cleared stands in for that wave's raise.</summary>
-    bool bSkipNext;
-
     public override string fxObj1 => stat.Effect;
 
-    public void Stack(Player player)
+    public override void Stack(Player player)
     {
         var belowCap = WeaponSlots(player).Where(slot => stat.StreakCount(slot) < abilityInfo.para_2).ToList();
         foreach (var slot in belowCap)
@@ -23,21 +15,6 @@ public abstract class StatStreak(SlotStat stat) : PlayerAbility
         }
         if (belowCap.Count > 0)
             player.AddFxBuffQueue(fxObj1);
-    }
-
-    public override void OnRoundPerfectClear(Player player, CreatureBase? creature)
-    {
-        if (!bFail && !bSkipNext)
-            Stack(player);
-        bSkipNext = false;
-    }
-
-    public override void OnRoundClear(Player player, CreatureBase? creature) => bFail |= CastleManager.roundDamage > 0;
-
-    protected override void OnPicked(Player player)
-    {
-        Stack(player);
-        bSkipNext = player.enemyManager.IsClearEnemy;
     }
 }
 

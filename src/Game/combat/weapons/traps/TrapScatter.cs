@@ -3,9 +3,7 @@ namespace Matchkeep;
 /// <summary>Throws traps to the target points in turn. All who hold the weapon share the turn.</summary>
 public abstract class TrapScatter(float gap) : MatchSkill
 {
-    const float FlightSeconds = 0.5f;
-
-    int posIndex;
+    readonly TrapRound round = new();
 
     /// <summary>Lays one trap, which sets out after the delay.</summary>
     public abstract void MakeTrap(Player player, Block block, float delay);
@@ -18,15 +16,7 @@ public abstract class TrapScatter(float gap) : MatchSkill
 
     protected static float DamageOf(Block hero) => hero.SkillDamage(hero.slotInfo.weaponInfo.para_5);
 
-    protected Vector3 NextSpot(Player side)
-    {
-        var spot = side.enemyManager.GetTrapPos(posIndex + 1);
-        posIndex = (posIndex + 1) % EnemyManager.TargetPoints;
-        return spot;
-    }
-
-    protected static void Toss(TrapBase trap, Player side, Vector3 from, Vector3 to, float delay = 0) =>
-        trap.Throw(side, from, trap.Node.Swell(1.1f, 1, 0.3f).MoveTo(to, FlightSeconds).After(delay + SkillFx.WindUp));
+    protected Vector3 NextSpot(Player side) => round.NextSpot(side);
 }
 
 /// <summary>Lays thorns, whose victims bleed for the skill's own number of seconds.</summary>
@@ -37,7 +27,7 @@ public class Weapon_41_Thorn() : TrapScatter(gap: 0.2f)
         if (Pooled.Take<ThornTrap>() is not { } thorn)
             return;
 
-        Toss(thorn, player, block.Node.Position, NextSpot(player), delay);
+        thorn.Toss(player, block.Node.Position, NextSpot(player), delay);
         (thorn.damage, thorn.bleedDuration) = (DamageOf(block), para_4);
     }
 }
@@ -58,7 +48,7 @@ public class Weapon_44_LandMine() : TrapScatter(gap: 0.1f)
             if (Pooled.Take<LandMine>() is not { } mine)
                 return;
 
-            Toss(mine, player, origin, spot);
+            mine.Toss(player, origin, spot);
             (mine.damage, mine.shakeLevel) = (damage, shakeLevel);
         }
     }
