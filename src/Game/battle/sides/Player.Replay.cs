@@ -30,5 +30,12 @@ public sealed partial class Player : IMirroredSide
             info.AddAbility(ability);
     }
 
-    public void WeaponLevelUp(int slotNumber) => slotInfos.ElementAtOrDefault(slotNumber)?.OnPowerUp();
+    /// <summary>The peer has paid, whatever this copy thinks of its stones.</summary>
+    public void WeaponLevelUp(int slotNumber)
+    {
+        if (slotInfos.ElementAtOrDefault(slotNumber) is not { } slot)
+            return;
+        info.DecreasePowerUpCoin(slot.powerUpPrice);
+        slot.OnPowerUp();
+    }
 }

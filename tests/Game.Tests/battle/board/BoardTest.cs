@@ -57,11 +57,7 @@ public abstract class BoardTest : IDisposable
 
     protected static Square At(int x, int y) => Board.squares[y][x];
 
-    protected static string Read(Board? board = null) =>
-        string.Join(
-            ' ',
-            Enumerable.Reverse((board ?? Board).squares).Select(row => string.Concat(row.Select(Letters)))
-        );
+    protected static string Read(Board? board = null) => BoardText.Of(board ?? Board);
 
     protected static void Lay(string text, Board? board = null)
     {
@@ -91,9 +87,4 @@ public abstract class BoardTest : IDisposable
         input();
         game.WaitUntil(() => Board.removeTargetBlocks.Count > removed, seconds: 3);
     }
-
-    static string Letters(Square cell) =>
-        cell.block is not { } block
-            ? "."
-            : $"{block.classProperty.type}"[..1] + ((string[])["", "+", "*"])[(int)block.blockType];
 }
