@@ -3,9 +3,9 @@ namespace Matchkeep.Tests;
 public class SolidTests : FrameTest
 {
     [Theory]
-    [InlineData(1, 0, 4)]
+    [InlineData(1, 0, 4f)]
     [InlineData(1, 45, 3.5858f)]
-    [InlineData(2, 0, 7)]
+    [InlineData(2, 0, 7f)]
     [InlineData(4, 0, null)]
     public void A_segment_meets_the_nearest_face_on_its_layers(int layers, float degrees, float? x)
     {
