@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using WeaponList = Matchkeep.QM.Data.WeaponList;
 
 namespace Matchkeep.Tests;
 
@@ -24,8 +25,7 @@ public abstract class BoardTest : IDisposable
         player = game.PlayAs();
         GameInfo.Property.enemyInvincible = true;
         game.SkipPick();
-        player.AwaitEnemy();
-        EnemyManager.enemySpeedRate = 0;
+        FreezeFirstEnemy();
     }
 
     protected static ZRV.Player Side => BattlePlayer.Side;
@@ -73,6 +73,14 @@ public abstract class BoardTest : IDisposable
             };
             board.squares[^(line + 1)][x].block!.Init(board.player.slotInfos[Initials.IndexOf(token.Value[0])], type);
         }
+    }
+
+    protected void FreezeFirstEnemy()
+    {
+        // A head shot kills even the invincible, and without an enemy no item can be tapped.
+        WeaponList.list.ForEach(weapon => weapon.para_1 = 0);
+        player.AwaitEnemy();
+        EnemyManager.enemySpeedRate = 0;
     }
 
     protected static void RemoveEnemies() => Side.enemyManager.enemyList.ForEach(enemy => enemy.DeadAsCollide());

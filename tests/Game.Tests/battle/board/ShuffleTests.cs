@@ -62,8 +62,8 @@ public class ShuffleTests : BoardTest
     {
         (game.FrameTime, EnemyManager.enemySpeedRate) = (frameTime, 1);
         game.EnterBattle(new() { Seed = seed });
-        player.AwaitEnemy();
-        (EnemyManager.enemySpeedRate, Board.move) = (0, 30);
+        FreezeFirstEnemy();
+        Board.move = 30;
 
         List<string> boards = [Read()];
         while (boards.Count < 25)
