@@ -7,6 +7,8 @@ public static class Links
 
     public static void OpenTerms() => Open("/terms");
 
+    public static void OpenUpdatePage() => Open("/update");
+
     public static void OpenChestOdds() => Open("/chest-odds");
 
     static void Open(string page) => Device.OpenUrl(NetworkManager.Instance!._addrGameServer + page);

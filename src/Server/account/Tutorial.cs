@@ -21,17 +21,13 @@ sealed class Tutorial : Feature
 
     static JsonObject Advance(Request request) => new() { ["step"] = request.Player.TutorialStep = LastStep };
 
+    // A repeat succeeds and pays nothing: its first reply may have been lost, and the popup has no other way to close.
     static JsonObject Finish(Request request)
     {
         var player = request.Player;
-        if (player.TutorialRewardTaken)
-            throw Refusal.AlreadyClaimed();
-
+        Prize[] due = player.TutorialRewardTaken ? [] : [Prize.Gold(request.Tables.Account.TutorialGold)];
         (player.TutorialStep, player.TutorialRewardTaken) = (LastStep, true);
-        return Grant
-            .Give(request, Prize.Gold(request.Tables.Account.TutorialGold))
-            .ToReply(request)
-            .With("step", LastStep);
+        return Grant.Give(request, due).ToReply(request).With("step", LastStep);
     }
 
     // This server gathers no statistics.

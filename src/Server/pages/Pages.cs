@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Matchkeep.Server;
 
-/// <summary>The web pages that the game links to: privacy, terms, and the odds of its chests.</summary>
+/// <summary>The web pages that the game links to: privacy, terms, how to update, and the odds of its chests.</summary>
 sealed class Pages : Feature
 {
     const string Privacy = """
@@ -31,10 +31,17 @@ sealed class Pages : Feature
         link a sign-in in the settings to reach it from another.</p>
         """;
 
+    const string Update = """
+        <p>This server no longer lets in your version of Matchkeep. The game is in no store: get the newer version from
+        where you got this one, or ask whoever runs the server.</p>
+        <p>Your progress is kept on the server, and the newer version finds it through the same profile.</p>
+        """;
+
     public override void Map(Routes routes)
     {
         routes.Raw("/privacy", context => Send(context, "Privacy", Privacy));
         routes.Raw("/terms", context => Send(context, "Terms of use", Terms));
+        routes.Raw("/update", context => Send(context, "Time to update", Update));
         routes.Raw("/chest-odds", context => Send(context, "Chest odds", ChestOdds(Server.Tables)));
     }
 

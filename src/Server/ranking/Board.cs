@@ -1,7 +1,18 @@
+using System.Text.Json;
+
 namespace Matchkeep.Server;
 
 /// <summary>A player's line on a board.</summary>
-public sealed record BoardRow(int Rank, int Score, string Nick, int Level, int Avatar, int Tier, string Country);
+public sealed record BoardRow(
+    int Rank,
+    int Score,
+    string Nick,
+    int Level,
+    int Avatar,
+    int Tier,
+    string Country,
+    Honours Honours
+);
 
 /// <summary>
 /// One list of scores, highest first. Equal scores share a place. Beside the scores it counts how many begin with each
@@ -38,7 +49,7 @@ public readonly struct Board(Database database, string name)
     {
         var rows = database.Rows(
             """
-            SELECT score, nick, level, avatar, tier, country FROM scores JOIN accounts ON accounts.id = account
+            SELECT score, nick, level, avatar, tier, country, honours FROM scores JOIN accounts ON accounts.id = account
             WHERE board = ?1 ORDER BY score DESC, reached LIMIT ?2
             """,
             row => new BoardRow(
@@ -48,7 +59,8 @@ public readonly struct Board(Database database, string name)
                 row.GetInt32(2),
                 row.GetInt32(3),
                 row.GetInt32(4),
-                row.GetString(5)
+                row.GetString(5),
+                JsonSerializer.Deserialize<Honours>(row.GetString(6))!
             ),
             name,
             count

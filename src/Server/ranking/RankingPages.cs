@@ -23,27 +23,31 @@ sealed class RankingPages : Feature
             routes.Post($"/{ranking.Mode}/{name}", request => Page(request, boardOf(request), scoreName));
     }
 
-    public static JsonObject Page(Request request, Board board, string scoreName)
+    public static JsonObject Page(Request request, Board board, string scoreName) =>
+        new()
+        {
+            ["rewardList"] = Bands(request),
+            ["ranking"] = Wire.Array(board.Top(Length), row => Row(row, scoreName)),
+            ["myRank"] = Row(OwnRow(request, board), scoreName),
+        };
+
+    /// <summary>The player's own line, with rank and score 0 while they are not on the board.</summary>
+    public static BoardRow OwnRow(Request request, Board board)
     {
         var me = request.Player;
-        var mine = new BoardRow(
+        return new(
             board.RankOf(me.Id),
             board.ScoreOf(me.Id) ?? 0,
             me.Nick,
             me.Level,
             me.Avatar,
             me.Tier,
-            me.Country
+            me.Country,
+            me.Honours
         );
-        return new()
-        {
-            ["rewardList"] = Bands(request),
-            ["ranking"] = Wire.Array(board.Top(Length), row => Row(row, scoreName)),
-            ["myRank"] = Row(mine, scoreName),
-        };
     }
 
-    static JsonObject Row(BoardRow row, string scoreName) =>
+    public static JsonObject Row(BoardRow row, string scoreName) =>
         new()
         {
             ["rank"] = row.Rank,
@@ -52,6 +56,7 @@ sealed class RankingPages : Feature
             ["profileThum"] = row.Avatar,
             ["tier"] = row.Tier,
             ["country_code"] = row.Country,
+            ["trophyList"] = row.Honours.ToCells(),
             [scoreName] = row.Score,
         };
 

@@ -23,6 +23,7 @@ sealed class SeasonResults : Feature
             var standing = ranking.StandingOf(request.Player);
             standing.LastRank = rank;
             standing.Unclaimed.Insert(0, request.Tables.Seasons.PrizeOf(rank));
+            AwardTrophies(request, ranking, ended, rank);
         }
     }
 
@@ -30,6 +31,15 @@ sealed class SeasonResults : Feature
     {
         infos["infiLastResult"] = Describe(request, Ranking.Tower);
         infos["pvpLastResult"] = Describe(request, Ranking.Pvp);
+    }
+
+    static void AwardTrophies(Request request, Ranking ranking, Season ended, int worldRank)
+    {
+        var player = request.Player;
+        var countryRank = ranking.Local(request, ended.Number).RankOf(player.Id);
+        player.Honours = player.Honours.WithWorldPlace(worldRank).WithCountryPlace(countryRank);
+        if (ranking == Ranking.Pvp)
+            player.Honours = player.Honours.WithLeaguePlace(worldRank);
     }
 
     static JsonObject Describe(Request request, Ranking ranking)

@@ -52,13 +52,14 @@ readonly struct AccountStore(Database database)
         if (document == player.Stored)
             return;
         database.Execute(
-            "UPDATE accounts SET level = ?2, avatar = ?3, tier = ?4, country = ?5, document = ?6 WHERE id = ?1",
+            "UPDATE accounts SET level = ?2, avatar = ?3, tier = ?4, country = ?5, document = ?6, honours = ?7 WHERE id = ?1",
             player.Id,
             player.Level,
             player.Avatar,
             player.Tier,
             player.Country,
-            document
+            document,
+            JsonSerializer.Serialize(player.Honours)
         );
         // Apart, so that the index of nicknames is not rewritten by every save.
         database.Execute(

@@ -50,5 +50,6 @@ static class Schema
                 PRIMARY KEY (board, shift, prefix)
             ) STRICT, WITHOUT ROWID;
             """,
+        "ALTER TABLE accounts ADD COLUMN honours TEXT NOT NULL DEFAULT '{}';",
     ];
 }

@@ -41,7 +41,7 @@ public class StartUpTour
     }
 
     [Fact]
-    public void An_old_version_can_only_go_to_the_store()
+    public void An_old_version_can_only_go_to_the_update_page()
     {
         using var game = Driver.Launch().ConfigureServer("""{ "lowestVersion": "99.0" }""");
         List<string> opened = [];
@@ -49,7 +49,7 @@ public class StartUpTour
 
         game.WaitFor("UpdatePopup").Run(0.5f).Snap("start/update").Click("UpdatePopup/Ok").Run(1);
 
-        Assert.StartsWith("https://", Assert.Single(opened));
+        Assert.Equal([$"{game.Server.Url}/update"], opened);
         Assert.True(game.IsShown("UpdatePopup"));
         Assert.False(game.IsShown("MessagePopup") || game.IsShown("SignIn"));
     }

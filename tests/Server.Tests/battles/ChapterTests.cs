@@ -58,7 +58,9 @@ public sealed class ChapterTests
         var guest = await test.Newcomer();
         Assert.Equal(20, await guest.TwentyAtOnce("/chapter/begin", "chapterId=1"));
         Assert.Equal(3, (int)(await guest.Post("/account/increaseTutorialStep"))["step"]!);
-        Assert.Equal(1, await guest.TwentyAtOnce("/account/tutorialDone"));
+        var gold = guest.Player.Wallet.Gold;
+        Assert.Equal(20, await guest.TwentyAtOnce("/account/tutorialDone"));
+        Assert.Equal(gold + test.Tables.Account.TutorialGold, guest.Player.Wallet.Gold);
         Assert.Equal(6, await guest.TwentyAtOnce("/chapter/begin", "chapterId=1"));
 
         test.Clock.Advance(test.Tables.Stamina.Period * 5 + TimeSpan.FromMinutes(1));

@@ -86,6 +86,7 @@ public sealed class ChestTests
     }
 
     [Theory]
+    [InlineData("/update", "newer version")]
     [InlineData("/chest-odds", "<td>Wooden Chest</td>")]
     [InlineData("/privacy", "<h1>Privacy</h1>")]
     [InlineData("/terms", "<h1>Terms of use</h1>")]

@@ -56,4 +56,30 @@ public sealed class SeasonTests
         Assert.Equal(gems + test.Tables.Seasons.PrizeOf(2).Amount, ann.Player.Wallet.Gems);
         Assert.True((bool)(await ann.Post("/account/infos"))[member]!["rewardAcquired"]!);
     }
+
+    [Fact]
+    public async Task Rows_wear_the_best_podium_places_of_ended_seasons_and_count_the_other_good_ones()
+    {
+        await using var test = await TestServer.StartAsync();
+        var ann = await test.Guest();
+        ann.Edit(player => player.Country = "FR");
+
+        await PlaySeason(Ranking.Pvp, rivalsAhead: 1);
+        await PlaySeason(Ranking.Tower, rivalsAhead: 2);
+        await PlaySeason(Ranking.Tower, rivalsAhead: 3);
+        await PlaySeason(Ranking.Pvp, rivalsAhead: 10);
+        await test.Server.Transact(ann.SessionKey, request => Ranking.Tower.Post(request, 1));
+
+        var page = await ann.Post("/infinitytower/getRankingTop100");
+        Assert.Equal("[2,2,1,1,1,0,0]", page["ranking"]![0]!["trophyList"]!.ToJsonString());
+        Assert.Equal("[2,2,1,1,1,0,0]", page["myRank"]!["trophyList"]!.ToJsonString());
+
+        async Task PlaySeason(Ranking ranking, int rivalsAhead)
+        {
+            await test.Server.Transact(ann.SessionKey, request => ranking.Post(request, 10));
+            for (; rivalsAhead > 0; rivalsAhead--)
+                await test.Server.Transact((await test.Guest()).SessionKey, request => ranking.Post(request, 20));
+            test.Clock.Advance(TimeSpan.FromDays(test.Tables.Seasons.Days));
+        }
+    }
 }

@@ -2,8 +2,6 @@ namespace Matchkeep;
 
 public sealed partial class LoadingData
 {
-    const string StorePage = "https://play.google.com/store/apps/details?id=com.matchkeep.game";
-
     public void OpenPopupMessage(string msg, Action? callback = null) =>
         msgPopup.Show(msg, MessageButtons.Ok, callback);
 
@@ -22,7 +20,7 @@ public sealed partial class LoadingData
         maintenancePopup.SetInfo(time);
     }
 
-    public void OnVersionUpdate() => Device.OpenUrl(StorePage);
+    public void OnVersionUpdate() => Links.OpenUpdatePage();
 
     public void ShowLoading() => panelLoading.SetActive(true);
 
