@@ -141,6 +141,20 @@ public static partial class Fx
         return spin == 0 ? still : still.With(new Revolve(spin));
     }
 
+    /// <summary>Something thrown, in a light and with a trail that set it off from the board that it crosses.</summary>
+    public static Node[] Thrown(Sprite thing, Color light)
+    {
+        var size = Math.Max(thing.Size.X, thing.Size.Y);
+        return
+        [
+            Trail(light, size / 4),
+            Still("fx/glow", size * 1.9f).Tinted(light),
+            Still("fx/rays", size * 1.5f, spin: 120),
+            Still("fx/glow", size * 1.1f),
+            thing,
+        ];
+    }
+
     /// <summary>All the layers of a fiery blast.</summary>
     public static Node[] Explosion(float size) =>
         [

@@ -26,20 +26,24 @@ static class SkillFx
     /// <summary>Plays an effect where a hero stands. It stays there if the hero is matched away.</summary>
     public static void ShowAt(string? name, Block hero) => Show(name, hero.Node.Position)?.FitTo(hero.player);
 
-    /// <summary>Pops an effect up at one place and throws it to another.</summary>
-    public static void Lob(string? name, Vector3 from, Vector3 to) =>
-        Show(name, from, LobSeconds)?.Swell(1.1f, 1, WindUp).HurlAt(to, LobSeconds - WindUp);
+    /// <summary>Pops an effect up over the matched hero, and throws it.</summary>
+    public static void Lob(string? name, HeroMatch match, Vector3 target) =>
+        Show(name, match.Origin, LobSeconds)
+            ?.FitTo(match.Side)
+            .Swell(1.1f, 1, WindUp)
+            .HurlAt(target, LobSeconds - WindUp);
 
     extension(Node thing)
     {
         /// <summary>Shrinks with its side, whose board and field are smaller in a duel.</summary>
-        public void FitTo(Player side) => thing.LocalScale = side.board.Node.Scale;
+        public Node FitTo(Player side) => thing.Configured(_ => thing.LocalScale = side.board.Node.Scale);
 
-        /// <summary>Grows from nothing to a peak, and settles.</summary>
+        /// <summary>Grows from nothing to a peak, and settles. Both are shares of its present size.</summary>
         public Node Swell(float peak, float rest, float seconds)
         {
+            var size = thing.LocalScale.X;
             thing.LocalScale = Vector3.Zero;
-            qxUtil.DOBigToSmallFixed(thing, peak, rest, seconds);
+            qxUtil.DOBigToSmallFixed(thing, peak * size, rest * size, seconds);
             return thing;
         }
 

@@ -26,7 +26,7 @@ public sealed class DuelSkillTests
         using var arena = Duel(10, para4: 50.9f);
         var (mine, theirs) = (arena.Side.castle.hp, Rival.castle.hp);
 
-        arena.Cast(10, size: 3).Cast(10, size: 4).Run(0.8f).Game.Snap("weapons/duel-mace");
+        arena.Cast(10, size: 3).Cast(10, size: 4).Run(0.8f);
         Assert.Equal(theirs, Rival.castle.hp);
         arena.Run(0.3f);
         Assert.Equal((mine, theirs - 150), (arena.Side.castle.hp, Rival.castle.hp));
@@ -45,8 +45,7 @@ public sealed class DuelSkillTests
 
         arena.Cast(20, size: 4).Run(0.95f);
         Assert.Equal(0, theirs.atkDeBuff);
-        arena.Run(0.35f).Game.Snap("weapons/duel-hex");
-        arena.Run(1.6f);
+        arena.Run(1.95f);
         Assert.Equal((0, 0.3), (mine.atkDeBuff, theirs.atkDeBuff));
 
         arena.Run(0.2f);
@@ -80,7 +79,7 @@ public sealed class DuelSkillTests
         var level = Rival.waveManager.waveLevel;
         GameInfo.Property.enemyInvincible = true;
 
-        arena.Cast(40, size: 4).Run(0.9f).Game.Snap("weapons/duel-mortar");
+        arena.Cast(40, size: 4).Run(0.9f);
         var sent = Rival.enemyManager.enemyList.OrderBy(enemy => enemy.enemySeq).ToList();
         Assert.Equal([100000, 100001, 100002], sent.Select(enemy => enemy.enemySeq));
         Assert.All(

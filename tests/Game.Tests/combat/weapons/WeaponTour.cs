@@ -45,6 +45,18 @@ public sealed class WeaponTour
         arena.Run(0.17f).Game.Snap("weapons/tempest");
     }
 
+    [Fact]
+    public void Raids_on_the_rival()
+    {
+        var game = Driver.InMatch(new() { Weapons = [10, 20, 30, 40, 50] });
+        using var arena = new Arena(game.WaitUntil(() => game.Rival.IsPlaying));
+
+        arena.Run(4).Cast(10, size: 4).Cast(40, size: 4).Cast(50, size: 4).Run(0.3f).Game.Snap("weapons/raids-rise");
+        arena.Run(0.55f).Game.Snap("weapons/raids-fly");
+        arena.Cast(30, size: 5).Cast(20, size: 4).Run(0.3f).Game.Snap("weapons/raids-land");
+        arena.Run(1.1f).Game.Snap("weapons/raids-hex");
+    }
+
     static Arena Crowded(BattleSetup battle)
     {
         var arena = new Arena(battle).Run(2.5f);

@@ -45,7 +45,7 @@ sealed class BoostEffects : ObjectPoolTargets
 
     static Node[] OverBoard(string icon, Color color, string motes, Color moteColor) =>
         [
-            Ring(color, 11, 0.6f),
+            Ring(color.WithAlpha(0.55f), 12, 0.5f),
             Aura(motes, moteColor, 0.8f, rate: 70, width: 9, lift: 3).Lasting(0.3f),
             Sign(icon, 2.2f, lift: 1.8f, seconds: 0.9f),
         ];

@@ -23,7 +23,7 @@ public sealed class Weapon_36_LevelUp : MatchSkill
     {
         var (slot, origin) = (match.Hero.slotInfo, match.Origin);
         slot.levelUpStack++;
-        SkillFx.Show(fxObj3, origin)?.ScaleTo(2, 0.1f);
+        SkillFx.Show(fxObj3, origin)?.FitTo(match.Side).ScaleTo(2 * match.Side.board.Node.Scale, 0.1f);
         Tweens.Delay(PowerUpDelay, () => PowerUp(slot, origin));
     }
 
@@ -39,7 +39,7 @@ public sealed class Weapon_36_LevelUp : MatchSkill
 
     void SendSpark(Vector3 origin, Block hero)
     {
-        if (SkillFx.Show(fxObj2, origin)?.Swell(1.2f, 1, FlightSeconds) is { } spark)
+        if (SkillFx.Show(fxObj2, origin)?.FitTo(hero.player).Swell(1.2f, 1, FlightSeconds) is { } spark)
         {
             spark.JumpTo(hero.square!.Node.Position, FlightHeight, FlightSeconds).Eased(Ease.Linear);
             spark.ScaleTo(0, 0.3f).After(FlightSeconds);

@@ -13,7 +13,7 @@ sealed class CastleSkillEffects : ObjectPoolTargets
                 "FX_Castle_Banner",
                 () =>
                     [
-                        Ring(Tint.Blood, 11, 0.6f),
+                        Ring(Tint.Blood.WithAlpha(0.55f), 12, 0.5f),
                         Aura("fx/icon_attack_up", Color.White, 0.8f, rate: 35, width: 9, lift: 3).Lasting(0.3f),
                     ]
             ),

@@ -21,17 +21,14 @@ sealed class ControlEffects : ObjectPoolTargets
                     ]
             ),
             Effect("FX_QuakeHammer", Quake),
-            Effect("FX_Syrup", () => [Wake("fx/dot", Honey, 0.5f), Trail(Honey, 0.8f), Still("weapon/32", 1.9f)]),
+            Effect("FX_Syrup", () => [Wake("fx/dot", Honey, 0.5f), .. Thrown(Still("weapon/32", 2.2f), Honey)]),
             Effect("FX_Syrup_Field", () => [.. Field(Honey), Burst("fx/dot", Honey, 26, 0.8f, 4.5f)]),
             Effect(
                 "FX_Hourglass",
-                () => [Wake("fx/spark", Tint.Ice, 0.6f), Trail(Tint.Ice, 0.8f), Still("weapon/38", 2.1f)]
+                () => [Wake("fx/spark", Tint.Ice, 0.6f), .. Thrown(Still("weapon/38", 2.2f), Tint.Ice)]
             ),
             Effect("FX_Hourglass_Field", () => [Dial(), .. Field(Tint.Ice)]),
-            Effect(
-                "FX_Skill_Lazer_00",
-                () => [Trail(Tint.Magic, 0.7f, 0.3f), Glow(Tint.Magic, 2.6f, 0.8f), Still("fx/swirl", 1.3f, spin: 900)]
-            ),
+            Effect("FX_Skill_Lazer_00", () => Thrown(Still("fx/swirl", 1.5f, spin: 900), Tint.Magic)),
             Effect("FX_Skill_Lazer_03", () => [Ring(Tint.Magic, 2.6f), Sparks(White, 8, 1.2f)]),
             Effect(
                 "FX_Rewind_Out",

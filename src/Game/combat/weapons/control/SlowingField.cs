@@ -14,7 +14,7 @@ public class Weapon_32_SlowVideo : MatchSkill
         var centre = match.Field.enemyCenter.Position;
         var (seconds, slow) = (match.Weapon.para_4, 1 - match.Weapon.para_5 / 100.0);
 
-        SkillFx.Lob(fxObj1, match.Origin, centre);
+        SkillFx.Lob(fxObj1, match, centre);
         SkillFx.Show(fxObj2, centre, SkillFx.AftermathSeconds, SkillFx.LobSeconds)?.FitTo(match.Side);
         Tweens.Delay(SkillFx.LobSeconds, SlowField);
 

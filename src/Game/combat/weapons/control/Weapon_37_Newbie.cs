@@ -24,7 +24,7 @@ public sealed class Weapon_37_Newbie : MatchSkill
         if (match.Field.FindEnemy(match.Hero.GetAttackTarget()) is not { IsBoss: false } enemy || !enemy.IsLive())
             return;
 
-        if (SkillFx.Show("FX_Skill_Lazer_00", match.Origin, RaySeconds) is { } ray)
+        if (SkillFx.Show("FX_Skill_Lazer_00", match.Origin, RaySeconds)?.FitTo(match.Side) is { } ray)
         {
             ray.JumpTo(enemy.Position, RayHeight, RaySeconds).Eased(Ease.Linear);
             ray.TurnTo(Angle.UpTowards(enemy.Position - ray.Position), RaySeconds);

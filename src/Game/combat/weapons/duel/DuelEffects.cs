@@ -11,7 +11,7 @@ sealed class DuelEffects : ObjectPoolTargets
         [
             Effect(
                 "FX_Gatebreaker",
-                () => [Wake("fx/flame", White, 0.7f), Trail(Tint.Fire, 0.9f), Still("weapon/10", 2.4f).Turned(45)]
+                () => [Wake("fx/flame", White, 0.7f), .. Thrown(Still("weapon/10", 2.2f).Turned(45), Tint.Fire)]
             ),
             Effect(
                 "FX_Gatebreaker_Hit",
@@ -22,7 +22,7 @@ sealed class DuelEffects : ObjectPoolTargets
                 "FX_Hex_Board",
                 () =>
                     [
-                        Ring(Tint.Magic, 10, 0.8f, "fx/rune"),
+                        Ring(Tint.Magic, 11, 0.8f),
                         Aura("fx/icon_attack_down", White, 0.9f, rate: 35, width: 8, lift: -2.5f).Lasting(0.3f),
                     ]
             ),

@@ -20,9 +20,9 @@ public abstract class DuelSkill : MatchSkill
 
     protected abstract void Raid(HeroMatch match, Player rival);
 
-    protected static void Lob(HeroMatch match, Vector3 target, string missile, string impact)
+    protected static void Lob(HeroMatch match, Player rival, Vector3 target, string missile, string impact)
     {
-        SkillFx.Lob(missile, match.Origin, target);
-        SkillFx.Show(impact, target, SkillFx.AftermathSeconds, SkillFx.LobSeconds);
+        SkillFx.Lob(missile, match, target);
+        SkillFx.Show(impact, target, SkillFx.AftermathSeconds, SkillFx.LobSeconds)?.FitTo(rival);
     }
 }

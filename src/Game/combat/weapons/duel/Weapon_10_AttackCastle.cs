@@ -10,7 +10,7 @@ public sealed class Weapon_10_AttackCastle : DuelSkill
     protected override void Raid(HeroMatch match, Player rival)
     {
         var damage = match.Hero.SkillDamage(match.Weapon.para_4);
-        Lob(match, rival.castle.Node.Position, fxObj1, fxObj2);
+        Lob(match, rival, rival.castle.Node.Position, fxObj1, fxObj2);
         Tweens.Delay(SkillFx.LobSeconds, () => rival.castle.OrNull()?.DecreaseHp(damage));
     }
 }

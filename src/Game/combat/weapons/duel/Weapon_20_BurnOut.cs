@@ -9,7 +9,7 @@ public sealed class Weapon_20_BurnOut : DuelSkill
 
     protected override void Raid(HeroMatch match, Player rival)
     {
-        Lob(match, rival.board.Node.Position, fxObj1, fxObj1);
+        Lob(match, rival, rival.board.Node.Position, fxObj1, fxObj1);
         Tweens.Delay(SkillFx.LobSeconds, () => Curse(rival, match.Weapon));
     }
 

@@ -29,7 +29,7 @@ sealed class RewardEffects : ObjectPoolTargets
             ),
             Effect(
                 "FX_Lucky_Charm",
-                () => [Wake("fx/leaf", White, 0.5f), Glow(Tint.Heal, 2.8f, 1), Still("weapon/43", 1.5f)]
+                () => [Wake("fx/leaf", White, 0.5f), .. Thrown(Still("weapon/43", 1.5f), Tint.Heal)]
             ),
             Effect(
                 "FX_Lucky_Moves",

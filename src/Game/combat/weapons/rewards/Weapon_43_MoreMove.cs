@@ -20,7 +20,8 @@ public sealed class Weapon_43_MoreMove : MatchSkill
         void SendCharm() =>
             SkillFx
                 .Show(fxObj2, origin, CharmSeconds)
-                ?.Swell(1.5f, 1.1f, 0.3f)
+                ?.FitTo(match.Side)
+                .Swell(1.5f, 1.1f, 0.3f)
                 .JumpTo(board.textMoveCount.Position, 1, CharmSeconds - SkillFx.WindUp)
                 .After(SkillFx.WindUp);
 

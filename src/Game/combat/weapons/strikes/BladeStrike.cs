@@ -16,7 +16,7 @@ public abstract class BladeStrike(string blade, string impact) : MatchSkill
     /// <returns>The impact, which is not shown until the strike.</returns>
     protected Node? Throw(HeroMatch match, Vector3 target, float stuck = 0, Ease ease = Ease.InQuad)
     {
-        SkillFx.Show(blade, match.Origin, StrikeDelay + stuck)?.HurlAt(target, FlightSeconds, ease);
+        SkillFx.Show(blade, match.Origin, StrikeDelay + stuck)?.FitTo(match.Side).HurlAt(target, FlightSeconds, ease);
         return ShowImpact(target);
     }
 

@@ -12,16 +12,25 @@ sealed class StrikeEffects : ObjectPoolTargets
     public override IEnumerable<PoolTemplate> templateList =>
         [
             Effect("FX_Target", () => [Still("fx/target", 2, spin: 180)]),
-            Effect("FX_Boomblade", () => [Wake("fx/flame", White, 0.7f), .. Blade("fx/blade_fire", Tint.Fire, 2.4f)]),
+            Effect(
+                "FX_Boomblade",
+                () => [Wake("fx/flame", White, 0.7f), .. Thrown(Still("fx/blade_fire", 2.8f), Tint.Fire)]
+            ),
             Effect("FX_Boomblade_Hit", () => [Ring(Tint.Fire, 4.4f), .. Explosion(3.4f)]),
-            Effect("FX_DuskSabre", () => Blade("fx/blade_shadow", Tint.Magic, 2.4f)),
+            Effect("FX_DuskSabre", () => Thrown(Still("fx/blade_shadow", 2.8f), Tint.Magic)),
             Effect("FX_DuskSabre_Hit", ShadowCut),
-            Effect("FX_Giantfeller", () => [Trail(Tint.Gold, 0.5f), Upright("weapon/06", 3)]),
+            Effect("FX_Giantfeller", () => Thrown(Upright("weapon/06", 2.8f), Tint.Gold)),
             Effect(
                 "FX_Giantfeller_Hit",
-                () => [Flash(Tint.Gold, 4, "fx/rays", 0.45f), Flash(White, 2.2f), Sparks(Tint.Gold, 12, 2)]
+                () =>
+                    [
+                        Flash(Palette.Red, 5, "fx/rays", 0.45f),
+                        Flash(Tint.Gold, 3),
+                        Flash(White, 2),
+                        Sparks(White, 12, 2),
+                    ]
             ),
-            Effect("FX_Cleaver", () => [Trail(Tint.Blood, 0.8f), Still("weapon/07", 2.4f, spin: -720)]),
+            Effect("FX_Cleaver", () => Thrown(Still("weapon/07", 2.4f, spin: -720), Tint.Blood)),
             Effect(
                 "FX_Cleaver_Hit",
                 () =>
@@ -32,7 +41,7 @@ sealed class StrikeEffects : ObjectPoolTargets
                         Sparks(Tint.Blood, 10, 1.8f),
                     ]
             ),
-            Effect("FX_Skyfall", () => Blade("fx/blade_holy", Tint.Gold, 4)),
+            Effect("FX_Skyfall", () => Thrown(Still("fx/blade_holy", 4), Tint.Ice)),
             Effect("FX_Skyfall_Hit", Skyfall),
             Effect("FX_Pebble", () => [Trail(Tint.Dust, 0.7f, 0.12f), Still("fx/stone", 1.4f, spin: 300)]),
             Effect("FX_Pebble_Hit", () => Crash(Tint.Dust, 2.6f)),
@@ -41,7 +50,10 @@ sealed class StrikeEffects : ObjectPoolTargets
                 () => [Wake("fx/leaf", White, 0.5f), Trail(Tint.Dust, 1.2f, 0.12f), Still("fx/stone", 2.2f, spin: -240)]
             ),
             Effect("FX_Landslide_Hit", () => [.. Crash(Tint.Dust, 3.4f), Burst("fx/leaf", White, 6, 0.55f, 2)]),
-            Effect("FX_Comet_Arrow", () => [Wake("fx/star", Tint.Gold, 0.5f), .. Blade("fx/arrow", Tint.Ice, 2.2f)]),
+            Effect(
+                "FX_Comet_Arrow",
+                () => [Wake("fx/star", Tint.Gold, 0.5f), .. Thrown(Still("fx/arrow", 2.2f), Tint.Ice)]
+            ),
             Effect("FX_Comet", Comet),
             Effect("FX_Tempest_Bolt", () => [Glow(Tint.Lightning, 3.4f), Bolt(), Sparks(Tint.Lightning, 10, 1.5f)]),
             Effect(
@@ -49,9 +61,6 @@ sealed class StrikeEffects : ObjectPoolTargets
                 () => [Ring(Tint.Lightning, 2.2f), Burst("fx/lightning_bolt", White, 4, 0.8f, 1)]
             ),
         ];
-
-    static Node[] Blade(string picture, Color light, float size) =>
-        [Trail(light, size / 4), Glow(light, size * 1.4f, 0.8f), Still(picture, size)];
 
     /// <summary>The weapons are drawn leaning to the right.</summary>
     static Sprite Upright(string weapon, float size) => Still(weapon, size).Turned(45);
@@ -67,10 +76,10 @@ sealed class StrikeEffects : ObjectPoolTargets
 
     static Node[] Skyfall() =>
         [
-            Glow(Tint.Gold, 7, 0.6f),
-            Ring(Tint.Gold, 6.4f, 0.6f, "fx/rune"),
+            Glow(Palette.Blue, 7, 0.6f),
+            Ring(Palette.Blue, 6.4f, 0.6f, "fx/rune"),
             Slash(White, 5.5f, -10),
-            Flash(White, 3),
+            Flash(Tint.Gold, 2.6f),
             Burst("fx/spark", Tint.Gold, 16, 0.8f, 3),
         ];
 

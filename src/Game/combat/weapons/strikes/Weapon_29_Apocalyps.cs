@@ -16,7 +16,7 @@ public sealed class Weapon_29_Apocalyps : MatchSkill
         var centre = match.Field.enemyCenter.Position;
         var damage = match.Hero.SkillDamage(match.Weapon.para_4);
 
-        SkillFx.Lob(fxObj2, match.Origin, centre);
+        SkillFx.Lob(fxObj2, match, centre);
         SkillFx.Show(fxObj1, centre, SkillFx.AftermathSeconds, SkillFx.LobSeconds)?.FitTo(match.Side);
         Tweens.Delay(StrikeDelay, () => Strike(match, damage, match.Field.FindAllEnemy()));
     }
