@@ -36,9 +36,9 @@ public sealed partial class Block
                                     .Faded(0.45f)
                                     .With(new Revolve(-50))
                                     .As(out itemRays),
-                                new Sprite().Offset(0, 0.07f).Scaled(0.92f).As(out hero).With(eyes = new(hero)),
+                                new Sprite().Offset(-0.12f, 0.07f).Scaled(0.9f).As(out hero).With(eyes = new(hero)),
                                 new Sprite().As(out itemFrame),
-                                Hand(new Sprite { Size = new(0.92f), Pivot = new(0.25f) }.As(out sprWeapon)),
+                                Hand(new Sprite { Size = new(1.24f), Pivot = new(0.25f) }.As(out sprWeapon)),
                                 Medal(new Sprite { Size = new(0.9f) }.As(out itemEmblem)).As(out itemBadge),
                                 LevelBadge(Kit.Label("", 40).As(out textLevel)).As(out levelBadge),
                                 new Sprite("tile/castle") { Flash = 1, Color = Unlit }.As(out sprWhiteBlur)
@@ -58,7 +58,7 @@ public sealed partial class Block
     static Color Unlit => Color.White.WithAlpha(0);
 
     /// <summary>The weapon swings about its grip.</summary>
-    static Node Hand(Sprite weapon) => new Node("Hand", weapon).Offset(0.3f, -0.62f);
+    static Node Hand(Sprite weapon) => new Node("Hand", weapon).Offset(0.3f, -0.5f).Turned(20);
 
     /// <summary>An item's emblem, on a dark ground that sets it off from any tile.</summary>
     static Node Medal(Sprite emblem) =>

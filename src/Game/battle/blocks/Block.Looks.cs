@@ -34,7 +34,7 @@ public sealed partial class Block
             return;
         qxUtil.DOBigToSmallFixed(body, 1.2f, 1, PulseSeconds);
         qxUtil.DOBigToSmallFixed(levelBadge, 1.2f, 1, PulseSeconds);
-        new Timeline(this).Add(sprWhiteBlur.FadeTo(0.85f, 0.15f)).Add(sprWhiteBlur.FadeTo(0, 0.15f));
+        new Timeline(this).Add(sprWhiteBlur.FadeTo(0.6f, 0.15f)).Add(sprWhiteBlur.FadeTo(0, 0.15f));
         Fx.Play("FX_Weapon_Gun_LevelUP", Node.Position);
     }
 

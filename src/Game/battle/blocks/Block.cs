@@ -75,6 +75,13 @@ public sealed partial class Block : CreatureBase, IMissileOwner
 
     public void DetachFrom() => square?.DetachObject(this);
 
+    /// <summary>Goes back to its pool, which outlives the battle that its buffs belong to.</summary>
+    public void Retire()
+    {
+        ClearBuff();
+        Node.ReturnToPool();
+    }
+
     /// <summary>Lets the next buff pass cut the block's vines.</summary>
     public void RemoveDebuff()
     {

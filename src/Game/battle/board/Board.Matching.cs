@@ -110,7 +110,7 @@ public partial class Board
 
     public void ClearRemoveTargetBlocks()
     {
-        removeTargetBlocks.ForEach(block => block.Node.ReturnToPool());
+        removeTargetBlocks.ForEach(block => block.Retire());
         removeTargetBlocks.Clear();
     }
 

@@ -66,6 +66,7 @@ public partial class Board
         else
             move--;
         UpdateMoveCount(MoveCount);
+        qxUtil.DOBigToSmallFixed(textMoveCount, 1.35f, 1, 0.24f);
     }
 
     public void UpdateMoveCount(int count)

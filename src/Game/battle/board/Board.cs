@@ -144,7 +144,7 @@ public partial class Board : Component
         if (cell.block is not { } block)
             return;
         cell.DetachObject();
-        block.Node.ReturnToPool();
+        block.Retire();
     }
 
     SlotInfo DrawSlot() => player.GetSlotInfo(WeaponSlots.RandomPick(randomBoard));

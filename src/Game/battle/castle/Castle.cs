@@ -28,6 +28,7 @@ public sealed partial class Castle : CreatureBase, IMissileOwner
     public void InitCastle()
     {
         (hpStack, attackCoolTime, cooltimeMakeTrap, remainTimeBuff, cooltimeBuffInterval) = (0, 0, 0, 0, 0);
+        trapList.Clear();
         hp = maxHp = slotInfo.castleInfo.Hp;
         Dress();
         if (property.buff > 0)

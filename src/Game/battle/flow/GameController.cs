@@ -40,6 +40,10 @@ public sealed partial class GameController : MonoSingleton<GameController>
 
     public void OnStart()
     {
+        // The relay's go-ahead can cross a surrender.
+        if (IsGameOver)
+            return;
+
         if (GameInfo.Property.useTutorial && Info.IsTutorial && QuillMere.UITutorial.Instance is { } intro)
         {
             intro.Show(() =>

@@ -10,11 +10,11 @@ public sealed class Banner : Component
     readonly Widget message;
     Tween? playing;
 
-    public Banner(string name, Hue hue, Widget message)
+    public Banner(string name, Hue hue, Widget message, float top = 500, float height = 190)
     {
         this.message = message;
-        band = Kit.Plate(hue).Sized(Screen.Width + 120, 190).Floating().Faded(0.92f);
-        Mount(Kit.Stack(band, message).Named(name).Sized(Screen.Width, 190).At(Anchor.Top, 0, 500).Hidden());
+        band = Kit.Plate(hue).Sized(Screen.Width + 120, height).Floating().Faded(0.92f);
+        Mount(Kit.Stack(band, message).Named(name).Sized(Screen.Width, height).At(Anchor.Top, 0, top).Hidden());
     }
 
     public void Play()

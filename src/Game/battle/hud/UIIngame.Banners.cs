@@ -10,15 +10,23 @@ public sealed partial class UIIngame
     double alarmTime = -AlarmInterval;
     Tween? seqUpgrade;
 
-    public void ShowWavePanel(int wave) => ShowBossMsg(BattleTexts.Wave(wave));
-
-    public void ShowBossMsg(string msg)
+    public void ShowWavePanel(int wave)
     {
-        textBarWave.Text = msg;
+        textBarWave.Text = BattleTexts.Wave(wave);
         panelWave.Play();
     }
 
-    public void ShowBossAppear() => panelBossAppear.Play();
+    public void ShowBossMsg(string msg)
+    {
+        textBossMsg.Text = msg;
+        panelBossMsg.Play();
+    }
+
+    public void ShowBossAppear()
+    {
+        panelWave.Node.SetActive(false);
+        panelBossAppear.Play();
+    }
 
     public void ShowAbilityDesc(int abilityId)
     {

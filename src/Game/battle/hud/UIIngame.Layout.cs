@@ -25,12 +25,14 @@ public sealed partial class UIIngame
     readonly Label textLevel = Kit.Label("1", TextSize.Large).Named("Wave").Tinted(Palette.Gold);
     readonly Label textIngameLevel;
     readonly Image imgExpGaugeReady;
-    readonly Label infinityScore;
+    readonly Label infinityScore = Kit.Label().Named("Score").Tinted(Palette.Gold).Sized(420, 48);
     readonly Image imgAlarmWeaponUpgrade = Kit.Badge().Hidden();
 
     readonly Banner panelWave;
     readonly Label textBarWave = Kit.Label("", TextSize.Huge).Sized(960, 120);
     readonly Banner panelBossAppear;
+    readonly Banner panelBossMsg;
+    readonly Label textBossMsg = Kit.Label("", TextSize.Title).Sized(960, 80);
     readonly Widget panelAbilityDesc;
     readonly Image imgAbilityDescThum;
     readonly Label txtAbilityDescName;
@@ -66,12 +68,6 @@ public sealed partial class UIIngame
         canvas = Canvas.OnCamera(
             BattleOrder.Hud,
             rivalCounters is null ? SingleLayout(levelGauge) : VersusLayout(rivalCounters).Holding(levelGauge.Hidden()),
-            Kit.Label()
-                .Named("Score")
-                .Tinted(Palette.Gold)
-                .Sized(290, 60)
-                .At(Anchor.TopRight, 16, 40)
-                .As(out infinityScore),
             RaceLayout().As(out objScore),
             Kit.Row(6, powerupWeapons.Nodes()).Named("PowerUps").At(Anchor.Bottom, 0, 6)
         );
@@ -79,6 +75,10 @@ public sealed partial class UIIngame
             BattleOrder.Panels,
             new Banner("WaveBanner", Hue.Blue, textBarWave).As(out panelWave),
             new Banner("BossBanner", Hue.Red, BossWarning()).As(out panelBossAppear),
+            // This one comes in the middle of the fight, so it keeps off the road.
+            new Banner("BossMessage", Hue.Purple, textBossMsg, top: rivalCounters is null ? 850 : 590, height: 110).As(
+                out panelBossMsg
+            ),
             AbilityCard(out imgAbilityDescThum, out txtAbilityDescName, out txtAbilityDescDesc)
                 .As(out panelAbilityDesc),
             panelWeaponPowerUp,
@@ -101,8 +101,14 @@ public sealed partial class UIIngame
 
     Widget SingleLayout(Widget levelGauge) =>
         Kit.Stack(
-                btnPause.At(Anchor.TopLeft, 22, 22),
-                Kit.Column(8, WavePlate(), levelGauge).At(Anchor.Top, 0, 18),
+                // One low row, which leaves a boss on the top lane its head.
+                Kit.Row(
+                        14,
+                        btnPause.Sized(100),
+                        WavePlate(),
+                        Kit.Column(2, levelGauge, infinityScore).Margined(26, 0, 0, 0)
+                    )
+                    .At(Anchor.Top, 0, 12),
                 LeftSide().At(Anchor.TopLeft, 2, SideTop),
                 RightSide().At(Anchor.TopRight, 2, SideTop)
             )
@@ -113,15 +119,15 @@ public sealed partial class UIIngame
                 Hue.Indigo,
                 Kit.Row(14, Kit.Icon("wave", 56), Kit.Text("Main_Lang", "WAVE_1", TextSize.Large), textLevel)
             )
-            .Sized(450, 104);
+            .Sized(450, 100);
 
     static Widget LevelGauge(out Label level, out Image gauge, out Image arriving)
     {
         var track = Kit.Gauge(Hue.Cream, out arriving).Holding(Kit.Bar(Hue.Blue).Margined(6, 6).As(out gauge));
         return track
-            .Sized(450, 44)
+            .Sized(440, 52)
             .Holding(
-                Kit.Icon("exp", 64).Floating().At(Anchor.Left, -24),
+                Kit.Icon("exp", 72).Floating().At(Anchor.Left, -24),
                 Kit.Label("", TextSize.Small + 2).Named("Level").As(out level)
             );
     }

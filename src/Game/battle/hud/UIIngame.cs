@@ -3,6 +3,8 @@ namespace Matchkeep.QuillMere;
 /// <summary>The battle's head-up display. It shows this device's side, and opens the panels and dialogs over it.</summary>
 public sealed partial class UIIngame : MonoSingleton<UIIngame>
 {
+    bool isPaused;
+
     static Player Me => PlayerManager.Me;
 
     public void Show()
@@ -36,8 +38,9 @@ public sealed partial class UIIngame : MonoSingleton<UIIngame>
             return;
         if (GameController.IsSinglePlay)
         {
-            Time.Scale = 0;
-            popupPause.Show(yes: OnRestart, no: () => Time.Scale = 1);
+            (isPaused, Time.Scale) = (true, 0);
+            Me.board.CancelSelect();
+            popupPause.Show(yes: OnRestart, no: Resume);
         }
         else if (GameController.IsPVP)
             popupPause.Show(yes: LeaveMatch, no: null);
@@ -45,14 +48,14 @@ public sealed partial class UIIngame : MonoSingleton<UIIngame>
 
     public void OnPlay()
     {
-        Time.Scale = 1;
+        Resume();
         popupPause.Node.SetActive(false);
         GameInfo.state = GameState.Playing;
     }
 
     public void OnRestart()
     {
-        Time.Scale = 1;
+        Resume();
         GameController.Instance!.OnRestart();
     }
 
@@ -115,6 +118,15 @@ public sealed partial class UIIngame : MonoSingleton<UIIngame>
             panelAbilitySelectMulti.UpdateWeapon();
         Me.countPossiblePowerup = Me.GetPossiblePowerUpCount();
     }
+
+    // The pause, a pick and a notice can lie over each other, and each restarts the clock when it is answered.
+    protected override void OnFrame()
+    {
+        if (isPaused || panelAbilitySelect.Node.IsActive)
+            Time.Scale = 0;
+    }
+
+    void Resume() => (isPaused, Time.Scale) = (false, 1);
 
     static void Open(Node panel)
     {

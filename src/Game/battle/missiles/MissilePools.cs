@@ -10,6 +10,6 @@ sealed class MissilePools : ObjectPoolTargets
             new(nameof(TargetMissile), () => new TargetMissile()),
             new(nameof(ForwardMissile), () => new ForwardMissile()),
             new(nameof(Bomb), () => new Bomb()),
-            Fx.Effect(Particle, () => [Fx.Flash(Color.White, 1), Fx.Sparks(Color.White, 8, 1)]),
+            Fx.Effect(Particle, () => [Fx.Flash(Color.White, 1.5f, seconds: 0.18f), Fx.Sparks(Tint.Gold, 7, 1.3f)]),
         ];
 }

@@ -64,7 +64,10 @@ public sealed class TargetMissile : Missile
         else if (FlyTowards(enemy.Node.Position))
         {
             enemy.DecreaseHp(damage, damageType, this, 0, owner as Block);
-            Retire();
+            if (damageType == DamageType.Normal)
+                Retire();
+            else
+                Explode();
         }
     }
 

@@ -32,7 +32,9 @@ public sealed class PanelAbilitySelect : AbilityPick
             waiting.Enqueue(callback);
             return;
         }
-        (prevTimeScale, Time.Scale) = (Time.Scale, 0);
+        // A pick can open beneath the pause, whose stopped clock is not the one to go back to.
+        (prevTimeScale, Time.Scale) = (Time.Scale > 0 ? Time.Scale : 1, 0);
+        Me.board.CancelSelect();
         Open($"LV {PlayerInfoIngame.IngameLevel}", callback);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class UIGood : MonoSingleton<UIGood>
 
     public void ShowCombo(int count) =>
         Borrow(
-            Color.White,
+            Yellow,
             (widget, done) =>
             {
                 widget.ShowOutline($"Combo {count}", MessageSize, Vector3.Zero, done);

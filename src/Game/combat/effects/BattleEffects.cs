@@ -12,7 +12,7 @@ sealed class BattleEffects : ObjectPoolTargets
             Effect("FX_NEW_Critical", () => [Sign("fx/icon_critical", 0.9f).Offset(0, 0.5f)]),
             Effect("FX_NEW_DoubleShot", TwinArrows),
             Effect("FX_NEW_CRI_DOU", () => [.. TwinArrows(), Sign("fx/icon_critical", 0.8f).Offset(0, 0.3f)]),
-            Effect("FX_Weapon_Gun_LevelUP", () => [Ring(Tint.Gold, 2.4f), Sign("fx/arrow_up", 0.9f), Twinkles(1.5f)]),
+            Effect("FX_Weapon_Gun_LevelUP", () => [Sign("fx/arrow_up", 0.9f), Twinkles(1.5f)]),
             Effect("FX_Ability_MoveAdd", () => [Ring(Tint.Heal, 2.8f), Burst("fx/spark", Tint.Heal, 10, 0.5f, 1.3f)]),
             Effect("FX_New_Target_GUI", () => [Still("fx/target", 1.7f, spin: -90)]),
             Effect("FX_Clash_Dust", () => [Smoke(Tint.Dust, 3.4f, 10), Flat(Ring(White, 5))]),

@@ -46,7 +46,7 @@ public sealed partial class Enemy
     public void Follow(Enemy front, float distance)
     {
         (nodeType, nodeDistance, prevNode, front.nextNode) = (EnemyNodeType.Tail, distance, front, this);
-        ShowBossGauge(false);
+        ShowNodeType();
     }
 
     /// <summary>Gives up everything that ties it to the battle.</summary>
@@ -66,7 +66,7 @@ public sealed partial class Enemy
         if (nodeType == EnemyNodeType.Head && nextNode is { } heir)
         {
             heir.nodeType = EnemyNodeType.Head;
-            heir.ShowBossGauge(heir.IsBoss);
+            heir.ShowNodeType();
         }
         prevNode = nextNode = null;
     }

@@ -43,7 +43,7 @@ public sealed partial class Enemy
                     IsSortingGroup = true,
                 }.As(out sortingGroup),
                 new Node("Effects").Offset(0, 0.2f).As(out fxGroupParent),
-                new Node("Damage").Offset(0.3f, 0.7f).As(out groupDamage),
+                new Node("Damage").Offset(0, 0.7f).As(out groupDamage),
                 new Node("CriticalDamage").Offset(0, 1).As(out groupCriticalDamage)
             )
                 .With(follower)
@@ -65,15 +65,21 @@ public sealed partial class Enemy
             : enemyId == CashBagId ? 1.5f
             : 1;
         figure.Dress(property, (IsBoss ? bossStature : ordinaryStature) * build);
-        groupBossGauge.Wide(property.type == EnemyType.SubBoss ? 120 : 200);
+        groupBossGauge.Wide(property.type == EnemyType.SubBoss ? 160 : 200);
 
         SetSortOrder(0);
-        readouts.SetActive(true);
-        ShowBossGauge(IsBoss);
+        groupBossGauge.SetActive(IsBoss);
+        ShowNodeType();
         UpdateHp();
         if (enemyId == CashBagId)
             Fx.PlayOn("FX_Money_IDLE", fxGroupParent, seconds: 0);
     }
 
-    void ShowBossGauge(bool shown) => groupBossGauge.SetActive(shown);
+    /// <summary>A tail cannot be hurt, so it has neither a face nor hit points to show.</summary>
+    void ShowNodeType()
+    {
+        var isTail = nodeType == EnemyNodeType.Tail;
+        figure.ShowPicture(isTail ? property.spr_tail : property.spr);
+        readouts.SetActive(!isTail);
+    }
 }

@@ -10,6 +10,9 @@ sealed partial class EnemyFigure : Component
     public const string FlightClip = "RunAway";
 
     const float FlashSeconds = 0.2f;
+
+    /// <summary>Heroes hit their target all the time, and it has to stay recognisable.</summary>
+    const float BrightestFlash = 0.55f;
     const float ShakeSeconds = 0.4f;
     const float ShakeSwingsPerSecond = 15;
     const float ShakePerLevel = 0.2f;
@@ -33,13 +36,16 @@ sealed partial class EnemyFigure : Component
     public void Dress(EnemyProperty kind, float scale)
     {
         clips.Stop();
-        sprite.Picture = spriteBleed.Picture = spritePoisoned.Picture = kind.spr;
+        ShowPicture(kind.spr);
         spriteInvulnerable.Picture = kind.spr_invulnerable;
         (Node.LocalScale, Node.Alpha, sprite.Flash) = (new(scale), 1, 0);
         (flashLeft, shakeLeft, facing, isLeaving, IsInvisible) = (0, 0, 1, false, false);
         lastPosition = Node.Position;
         HideOverlays();
     }
+
+    public void ShowPicture(Picture? picture) =>
+        sprite.Picture = spriteBleed.Picture = spritePoisoned.Picture = picture;
 
     public void Flash() => flashLeft = FlashSeconds;
 
@@ -97,9 +103,9 @@ sealed partial class EnemyFigure : Component
 
     void Colour()
     {
-        var flash = 0.9f * (1 - Math.Abs(2 * flashLeft / FlashSeconds - 1));
+        var flash = BrightestFlash * (1 - Math.Abs(2 * flashLeft / FlashSeconds - 1));
         sprite.Flash = spritePoisoned.Flash = spriteBleed.Flash = flash;
-        spriteIced.Alpha = 0.8f + 0.2f * Wave(1.5f);
+        spriteIced.Alpha = 0.6f + 0.15f * Wave(1.5f);
         spriteBleed.Alpha = 0.45f + 0.25f * Wave(1);
         Node.Alpha = FadedTowards(Node.Alpha, IsInvisible ? InvisibleAlpha : 1);
     }

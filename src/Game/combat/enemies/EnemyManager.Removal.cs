@@ -35,7 +35,7 @@ public sealed partial class EnemyManager
 
     void PayStones(Enemy enemy)
     {
-        var hud = UIIngame.Instance;
+        var hud = player.IsMe ? UIIngame.Instance : null;
         var stones =
             GameController.IsPVP ? enemy.info.reward_stone_pvp
             : GameController.IsInfinity ? enemy.info.reward_stone_infi
@@ -48,11 +48,5 @@ public sealed partial class EnemyManager
         player.info.IncreasePowerUpCoin(stones);
         waveScore += stones;
         hud?.UpdateCoin(true);
-
-        var affordable = player.GetPossiblePowerUpCount();
-        if (affordable == player.countPossiblePowerup)
-            return;
-        hud?.UpdatePowerUpBtns();
-        player.countPossiblePowerup = affordable;
     }
 }

@@ -7,6 +7,9 @@ public sealed class EnemyProperty
     public Picture? spr;
     public Picture? spr_invulnerable;
 
+    /// <summary>A snake's segments, until they become its head.</summary>
+    public Picture? spr_tail;
+
     /// <summary>Its rank for the weapons that aim at the strongest enemy.</summary>
     public int hp;
     public List<AbilityBase> abilities = [];

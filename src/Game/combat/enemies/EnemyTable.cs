@@ -14,6 +14,7 @@ public sealed class EnemyTable
             type = (EnemyType)row.Class,
             spr = Picture.Load(row.Picture),
             spr_invulnerable = Picture.Load(row.InvulnerablePicture ?? row.Picture),
+            spr_tail = Picture.Load(row.TailPicture ?? row.Picture),
             hp = row.Hp,
             abilities = Skills.Make(row.Abilities, skill => (skill as EnemySpawnMinion)?.enemyId = row.Minion),
         };
@@ -23,6 +24,7 @@ public sealed class EnemyTable
         public int Class { get; init; }
         public string Picture { get; init; } = "";
         public string? InvulnerablePicture { get; init; }
+        public string? TailPicture { get; init; }
         public int Hp { get; init; }
         public string[] Abilities { get; init; } = [];
         public int Minion { get; init; } = 1;

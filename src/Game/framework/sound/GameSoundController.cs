@@ -72,10 +72,11 @@ public sealed class GameSoundController(string? music = null) : Component
             PlayBGM();
     }
 
+    // In real time, or the buttons of a stopped battle would each sound only once.
     protected override void OnFrame()
     {
         foreach (var sound in property.soundDatas)
-            sound.cooltime -= Time.Delta;
+            sound.cooltime -= Time.RealDelta;
     }
 
     protected override void OnDestroyed()

@@ -22,7 +22,7 @@ public sealed class BtnShuffle : Component
 
     public void OnShuffle()
     {
-        if (PlayerManager.Instance?.GetPlayer() is not { board.IsBusy: false } player)
+        if (!GameInfo.IsPlaying || PlayerManager.Instance?.GetPlayer() is not { board.IsBusy: false } player)
             return;
         if (player.info.PowerUpCoin < price)
         {

@@ -17,7 +17,7 @@ public sealed class EnemySpawnMinion : TimedEnemySkill
     void Call(Enemy caller)
     {
         // A caller that fell as the wave's last enemy has ended that wave, and its minions would belong to none.
-        if (caller.manager.enemyList.Count == 0 || caller.manager.SpawnEnemy(enemyId, caller.level) is not { } minion)
+        if (caller.player.waveManager.IsClearWave || caller.manager.SpawnEnemy(enemyId, caller.level) is not { } minion)
             return;
         minion.SetPathPos(caller);
         Fx.Play("FX_Boss_Skill_05", minion.Position);
