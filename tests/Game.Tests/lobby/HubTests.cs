@@ -40,6 +40,23 @@ public class HubTests
     }
 
     [Fact]
+    public void A_tab_sounds_at_every_click_but_not_when_the_lobby_opens()
+    {
+        using var game = Driver.Launch();
+        var sounds = 0;
+        Mixer.Shared.Started += Count;
+
+        game.EnterLobby().Run(1);
+        Assert.Equal(0, sounds);
+
+        game.Click("BottomBar/Home").Run(1).Click("BottomBar/Deck");
+        Mixer.Shared.Started -= Count;
+        Assert.Equal(2, sounds);
+
+        void Count(SoundClip clip, float volume) => sounds += clip == SoundClip.Load("gnb") ? 1 : 0;
+    }
+
+    [Fact]
     public void The_deck_badge_counts_new_weapons_and_castles()
     {
         using var game = Driver.InLobby();

@@ -89,6 +89,11 @@ public class SettingsTests
         game.RestartIntoLobby().Click("BottomBar/Settings");
 
         Assert.Equal((nick, linked), (Account.nick, game.CanClick("Logout")));
+
+        // Once its sign-in has moved away, signing out would lose the first account for good.
+        var hasMoved = linked && nick == "Second";
+        game.Restart("player").WaitForLobby().Click("BottomBar/Settings");
+        Assert.Equal((!hasMoved, hasMoved), (game.CanClick("Logout"), game.CanClick("Facebook/Link")));
     }
 
     [Theory]
@@ -118,5 +123,26 @@ public class SettingsTests
         game.Click("BottomBar/Settings").Click("Privacy").Click("Terms");
 
         Assert.Equal([$"{game.Server.Url}/privacy", $"{game.Server.Url}/terms"], opened);
+    }
+
+    [Fact]
+    public void A_change_of_language_leaves_no_text_behind_that_a_restart_would_translate()
+    {
+        using var game = Driver.InLobby();
+        ReadEveryPage();
+
+        game.Click("Setting/Language").Click("LanguagePopup/RU").Step(2);
+        var changed = ReadEveryPage();
+
+        game.RestartIntoLobby();
+        Assert.Equal(ReadEveryPage(), changed);
+
+        // Countdowns move on in the meantime.
+        List<string> ReadEveryPage() =>
+            [
+                .. Enum.GetValues<MainTab>()
+                    .SelectMany(tab => game.Click($"BottomBar/{tab}").Step().TextsOf("Pages"))
+                    .Select(text => string.Concat(text.Where(char.IsLetter))),
+            ];
     }
 }

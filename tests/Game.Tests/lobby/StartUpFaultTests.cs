@@ -35,6 +35,17 @@ public sealed class StartUpFaultTests : IDisposable
         game.Click("MessagePopup/Ok").WaitUntil(() => game.CanClick("Guest"));
     }
 
+    [Fact]
+    public void Once_an_account_is_made_no_second_click_can_replace_it()
+    {
+        server.WillAnswer(200, "{}");
+        server.WillAnswer(200, """{"userKey":"user","secretKey":"secret"}""");
+        using var game = Launch().Click("Guest");
+
+        Assert.Equal("user", NetworkManager.Instance!._userKey);
+        Assert.False(game.CanClick("Guest"));
+    }
+
     [Theory]
     [InlineData(ScriptedServer.HangUp, "", SceneNames.Lobby)]
     [InlineData(500, "108", SceneNames.Title)]

@@ -84,9 +84,10 @@ public static partial class Account
         countryCode = json["country_code"].AsText;
         facebookId = json["facebookId"].AsText;
 
+        // A link can move to another account. Signing out in the belief that it still holds would lose this one.
         foreach (var (key, preference) in LinkedServices)
-            if (json[key].AsText != "")
-                Preferences.SetInt(preference, 1);
+            if (json.Has(key, out var linkedId))
+                Preferences.SetInt(preference, linkedId.AsText == "" ? 0 : 1);
     }
 
     static void ReadProgress(Json json)

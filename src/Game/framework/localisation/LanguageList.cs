@@ -11,6 +11,6 @@ public sealed class LanguageList(string localCode, Label text) : Component
     {
         qxJsonTable.setLocalCode(localCode);
         Tweens.KillAll();
-        Scenes.Load("UI");
+        Scenes.Load(SceneNames.Lobby);
     }
 }

@@ -21,15 +21,14 @@ public sealed partial class Bag
         EquipInTurn(new(StrongestItems()));
     }
 
-    // A refused step has shown its own error, and does not keep the other slots from being filled.
+    // A refused step has shown its own error, and does not keep the other slots from being filled. The page follows
+    // each step, because a request that gets no answer ends the chain unless the player tries it again.
     void EquipInTurn(Queue<(RewardType Kind, int ItemId)> picks)
     {
-        if (picks.TryDequeue(out var pick))
-        {
-            QM.Http.Deck.setDeckItem(deckId, pick.Kind, pick.ItemId, (_, _) => this.OrNull()?.EquipInTurn(picks));
-            return;
-        }
         UpdateList();
-        Hub.HideLoading();
+        if (picks.TryDequeue(out var pick))
+            QM.Http.Deck.setDeckItem(deckId, pick.Kind, pick.ItemId, (_, _) => this.OrNull()?.EquipInTurn(picks));
+        else
+            Hub.HideLoading();
     }
 }

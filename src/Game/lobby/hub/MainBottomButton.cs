@@ -15,7 +15,7 @@ public sealed class MainBottomButton : Component
 
     MainBottomButton(MainTab tab, ToggleGroup group)
     {
-        Toggle = new Toggle { Group = group }
+        Toggle = new Tab(onReselected: () => AnimationSelect(true)) { Group = group }
             .Named($"{tab}")
             .FillParent()
             .Holding(
@@ -63,4 +63,15 @@ public sealed class MainBottomButton : Component
 
     static Label Caption(MainTab tab, float size) =>
         Kit.Text("Main_Lang", $"TAB_{tab}".ToUpperInvariant(), size).Sized(200, 52).At(Anchor.Bottom, 0, 10);
+
+    /// <summary>A plain toggle says nothing when it is clicked while it is on.</summary>
+    sealed class Tab(Action onReselected) : Toggle
+    {
+        protected override void OnClick()
+        {
+            if (IsOn)
+                onReselected();
+            base.OnClick();
+        }
+    }
 }

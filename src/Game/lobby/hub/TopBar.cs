@@ -14,7 +14,7 @@ public sealed class TopBar : Component
     {
         Mount(
             Kit.Row(
-                    12,
+                    8,
                     Kit.Stack(
                             Kit.Gauge(Hue.Blue, out levelGaugeBar)
                                 .Margined(58, 0, 0, 0)
@@ -22,14 +22,14 @@ public sealed class TopBar : Component
                             Kit.Icon("star", 104).At(Anchor.Left).Holding(Kit.Label().Offset(0, -4).As(out levelText))
                         )
                         .Named("Level")
-                        .Wide(196),
-                    Counter("Stamina", hub.OpenPopupStaminaPopup, out staminaText, out _).Wide(260).As(out var stamina),
+                        .Wide(176),
+                    Counter("Stamina", hub.OpenPopupStaminaPopup, out staminaText, out _).Wide(238).As(out var stamina),
                     Counter("Gold", () => hub.OnReleasePlus(RewardType.Gold), out var coinText, out var toGold)
                         .FillWidth(),
-                    Counter("Gem", () => hub.OnReleasePlus(RewardType.Gem), out var gemText, out var toGem).Wide(264)
+                    Counter("Gem", () => hub.OnReleasePlus(RewardType.Gem), out var gemText, out var toGem).Wide(288)
                 )
                 .FillParent()
-                .Padded(14, 0, 18, 6)
+                .Padded(10, 0, 14, 6)
         );
         stamina.Children[0].AddChild(Kit.Bar(Hue.Green).Margined(8, 8).Floating().As(out staminaGaugeBar));
         staminaGaugeBar.Faded(0.45f).SiblingIndex = 0;
@@ -62,9 +62,9 @@ public sealed class TopBar : Component
             Kit.Pill(Kit.Label("", 38).FillWidth().As(out amount))
                 .FillWidth()
                 .Tall(72)
-                .Margined(30, 0, 8, 0)
-                .Padded(56, 0, 50, 0),
-            Kit.Icon(name.ToLowerInvariant(), 88).At(Anchor.Left).As(out icon),
-            Kit.Disc(Hue.Green, 58, Kit.Icon("plus", 34).Offset(0, 2)).At(Anchor.Right)
+                .Margined(26, 0, 8, 0)
+                .Padded(52, 0, 46, 0),
+            Kit.Icon(name.ToLowerInvariant(), 78).At(Anchor.Left).As(out icon),
+            Kit.Disc(Hue.Green, 50, Kit.Icon("plus", 30).Offset(0, 2)).At(Anchor.Right)
         );
 }

@@ -28,6 +28,8 @@ public sealed partial class LoadingData : Component, IRequestDisplay
         qxUtil.SetAllTextWithLang(Node);
         btnApple.SetActive(false);
         loadingTip.Text = "";
+        // After a sign-in its buttons must go at once: another click would replace the keys that were just stored.
+        ShowSignIn(false);
 
         LoginStat.UpdateLoginStat();
         QM.Data.Spin.Reset();
@@ -109,12 +111,18 @@ public sealed partial class LoadingData : Component, IRequestDisplay
 
     void LoadOrSignIn()
     {
-        var isSignedIn = Network._userKey != "";
-        canvasCreateAccount.SetActive(!isSignedIn);
-        canvasLoading.SetActive(isSignedIn);
-        if (!isSignedIn)
+        if (Network._userKey == "")
+        {
+            ShowSignIn(true);
             return;
+        }
         loadingTip.Text = qxJsonTable.getLocalData("Main_Lang", $"TIP_{Rng.Range(1, TipCount + 1):D2}");
         OnLoading();
+    }
+
+    void ShowSignIn(bool show)
+    {
+        canvasCreateAccount.SetActive(show);
+        canvasLoading.SetActive(!show);
     }
 }
