@@ -37,7 +37,7 @@ public sealed class MatchWatch : Component
         sight.HadVines |= side.board.GetBlocks().Exists(block => !block.bPossibleMove);
         if (!side.board.IsBusy && BoardText.Of(side.board) is var layout && layout != sight.Boards.LastOrDefault())
             sight.Boards.Add(layout);
-        if (side.IsPlaying && sight.Gains.Count < side.waveManager.wave)
+        if (side.bSetupReady && !sight.IsReady)
             sight.Gains.Add(
                 string.Join(
                     ' ',
@@ -47,5 +47,6 @@ public sealed class MatchWatch : Component
                     ]
                 )
             );
+        sight.IsReady = side.bSetupReady;
     }
 }

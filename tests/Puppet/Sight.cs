@@ -24,8 +24,9 @@ public sealed record SideSight
     /// <summary>Every layout that the board has come to rest in.</summary>
     public List<string> Boards { get; init; } = [];
 
-    /// <summary>The slots' power levels and the gained abilities as each wave began.</summary>
+    /// <summary>The slots' power levels and the gained abilities at the end of each pick.</summary>
     public List<string> Gains { get; init; } = [];
+    public bool IsReady { get; set; }
     public int CastleHp { get; set; }
     public bool HadVines { get; set; }
 }

@@ -38,7 +38,7 @@ public sealed class PlayerCard : Image
     /// <summary>Small enough to stand beside a board.</summary>
     public static PlayerCard Upright(Hue hue, float width)
     {
-        var card = new PlayerCard(hue).Wide(width).Padded(12, 18, 12, 26);
+        var card = new PlayerCard(hue).Wide(width).Padded(8, 18, 8, 26);
         var side = width * 0.28f + 62;
         (card.nick.FontSize, card.level.FontSize) = (TextSize.Body - 2, TextSize.Small);
         return card.Holding(

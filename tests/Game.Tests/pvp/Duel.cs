@@ -120,7 +120,7 @@ public sealed class Duel : IAsyncDisposable
         {
             Assert.Equal(original.Boards.Take(copy.Boards.Count), copy.Boards);
             Assert.InRange(copy.Boards.Count, Math.Max(15, original.Boards.Count - mostMovesBehind), int.MaxValue);
-            Assert.Equal(original.Gains.Take(3), copy.Gains.Take(3));
+            Assert.Equal(original.Gains[..3], copy.Gains[..3]);
         }
     }
 

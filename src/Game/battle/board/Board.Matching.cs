@@ -51,7 +51,10 @@ public partial class Board
         matchingBlockList.Clear();
         matchingBlockList.AddRange(matchingList.Select(cell => cell.block).OfType<Block>());
         if (++player.info.matchingCombo >= 2)
-            After(ComboTextDelay, () => UIGood.Instance?.ShowCombo(player.info.matchingCombo - 1));
+            After(
+                ComboTextDelay,
+                () => UIGood.Instance?.ShowCombo(player.info.matchingCombo - 1, player.IsMe ? null : Node)
+            );
     }
 
     public int CountOfMathcingList() => matchingBlockList.Count;

@@ -97,7 +97,7 @@ public sealed partial class Castle
         Node.LocalScale = GameController.IsMultiPlay ? board.Node.LocalScale : Vector3.One;
         body.Offset(0, Rise * up).Scaled(1).Turned(0);
         mounts.DestroyChildren();
-        gaugeFrame.Offset(0, -GaugeDrop * up);
+        gaugeFrame.Offset(0, -GaugeDrop * up).Scaled(player.ReadoutScale);
         sprCastle.Picture = spriteDamage.Picture = property.sprite;
         (sprCastle.Color, spriteDamage.Color) = (Color.White, Palette.Red.WithAlpha(0));
         UpdateHp();

@@ -6,6 +6,8 @@ public abstract class Missile : Component
     const int Order = 600;
     const float PlainSize = 0.75f;
     const float StrongSize = 1.4f;
+    const float TailWidth = 0.6f;
+    const float WhiteTailWidth = 0.16f;
 
     public readonly Sprite sprite;
     public readonly Trail tail;
@@ -40,13 +42,8 @@ public abstract class Missile : Component
         Mount(
             new Node(
                 "",
-                new Trail { Width = 0.6f, Seconds = 0.2f }.As(out tail),
-                new Trail
-                {
-                    Width = 0.16f,
-                    Seconds = 0.1f,
-                    Color = Color.White.WithAlpha(0.55f),
-                }.As(out tailWhite),
+                new Trail { Seconds = 0.2f }.As(out tail),
+                new Trail { Seconds = 0.1f, Color = Color.White.WithAlpha(0.55f) }.As(out tailWhite),
                 new Sprite("fx/glow") { Size = new(2.4f) }.As(out halo),
                 new Sprite().As(out sprite)
             )
@@ -74,7 +71,11 @@ public abstract class Missile : Component
         halo.SetActive(!plain);
         halo.Color = tail.Color = classProperty.tailColor;
         tail.EndColor = classProperty.tailColor.WithAlpha(0.25f);
-        sprite.LocalScale = new(plain ? PlainSize : StrongSize);
+
+        // A side is smaller in a match, and its shots with it.
+        var scale = player?.board.Node.LocalScale.X ?? 1;
+        (sprite.LocalScale, halo.LocalScale) = (new(scale * (plain ? PlainSize : StrongSize)), new(scale));
+        (tail.Width, tailWhite.Width) = (scale * TailWidth, scale * WhiteTailWidth);
         tailWhite.Clear();
         tail.Clear();
     }

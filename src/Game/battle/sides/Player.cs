@@ -10,6 +10,8 @@ public enum PlayerType
 /// <summary>One side of a battle: its board, waves, enemies, missiles, castle, stats and slots.</summary>
 public sealed partial class Player : Component
 {
+    const float SmallestReadout = 0.85f;
+
     public readonly PlayerInfoIngame info;
     public readonly Board board;
     public readonly WaveManager waveManager;
@@ -49,6 +51,9 @@ public sealed partial class Player : Component
 
     /// <summary>How many power-ups were affordable when their buttons were last drawn.</summary>
     public int countPossiblePowerup { get; set; }
+
+    /// <summary>Enlarges the numbers on a side that is drawn small, so that they can still be read.</summary>
+    public float ReadoutScale => Math.Max(1, SmallestReadout / board.Node.LocalScale.X);
 
     public float playTime { get; private set; }
 

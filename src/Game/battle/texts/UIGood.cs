@@ -31,12 +31,14 @@ public sealed partial class UIGood : MonoSingleton<UIGood>
     /// <param name="offset">From the middle of the screen.</param>
     public void ShowMsg(string msg, Vector3 offset, int fontSize) => Outlined(msg, fontSize, Color.White, offset);
 
-    public void ShowCombo(int count) =>
+    /// <param name="place">Without one it shows in the middle of the screen.</param>
+    public void ShowCombo(int count, Node? place = null) =>
         Borrow(
             Yellow,
             (widget, done) =>
             {
-                widget.ShowOutline($"Combo {count}", MessageSize, Vector3.Zero, done);
+                var offset = place is null ? Vector3.Zero : OnScreen(place.Position) - Screen.Centre.XY0;
+                widget.ShowOutline($"Combo {count}", MessageSize, offset, done);
                 qxUtil.DOBigToSmall(widget.textOutline, 0.6f, -0.6f, 0.24f);
             }
         );

@@ -45,12 +45,12 @@ public sealed partial class UIIngame
                 LeftSide().At(Anchor.TopLeft, 32, VersusSideTop),
                 Kit.Column(
                         14,
-                        PlayerCard.Upright(Hue.Blue, 184).Named("Player").Show(PvPPlayerData.OfAccount()),
+                        PlayerCard.Upright(Hue.Blue, 196).Named("Player").Show(PvPPlayerData.OfAccount()),
                         Stones(),
                         ArsenalButton(),
                         AbilitiesButton()
                     )
-                    .At(Anchor.TopRight, 8, VersusSideTop)
+                    .At(Anchor.TopRight, 3, VersusSideTop)
             )
             .FillParent();
 

@@ -70,6 +70,7 @@ public sealed partial class Enemy
         SetSortOrder(0);
         groupBossGauge.SetActive(IsBoss);
         ShowNodeType();
+        readouts.Scaled(player.ReadoutScale / Sprite.PixelsPerUnit);
         UpdateHp();
         if (enemyId == CashBagId)
             Fx.PlayOn("FX_Money_IDLE", fxGroupParent, seconds: 0);

@@ -105,6 +105,7 @@ public abstract class TrapBase : Component
     {
         Init();
         (player, Node.Position, Node.Order) = (side, from, Fx.SortOrder);
+        sprite.FitTo(side);
         ListOf(side).Add(this);
         flight.Then(() =>
         {

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using WeaponList = Matchkeep.QM.Data.WeaponList;
 
 namespace Matchkeep.Tests;
@@ -6,8 +5,7 @@ namespace Matchkeep.Tests;
 /// <summary>A battle that stands still around its board: one enemy that neither walks nor dies, and no ability.</summary>
 public abstract class BoardTest : IDisposable
 {
-    /// <summary>The initials of the classes, in the order of the starting deck's slots.</summary>
-    protected const string Initials = "WMAGT";
+    protected const string Initials = BoardText.Initials;
 
     // Boards are written as they are seen, top row first. A "+" after a letter is a Cross, a "*" a Diamond.
     protected const string Calm = "WWAGT AGWMA TMGAT GTWMW MAGTA";
@@ -59,21 +57,7 @@ public abstract class BoardTest : IDisposable
 
     protected static string Read(Board? board = null) => BoardText.Of(board ?? Board);
 
-    protected static void Lay(string text, Board? board = null)
-    {
-        board ??= Board;
-        foreach (var (line, row) in text.Split(' ').Index())
-        foreach (var (x, token) in Regex.Matches(row, @"\w[+*]?").Index())
-        {
-            var type = token.Value[1..] switch
-            {
-                "+" => BlockType.Cross,
-                "*" => BlockType.Diamond,
-                _ => BlockType.Normal,
-            };
-            board.squares[^(line + 1)][x].block!.Init(board.player.slotInfos[Initials.IndexOf(token.Value[0])], type);
-        }
-    }
+    protected static void Lay(string text, Board? board = null) => BoardText.Lay(board ?? Board, text);
 
     protected void FreezeFirstEnemy()
     {

@@ -127,11 +127,7 @@ public sealed class DuelSkillTests
 
     static Arena Duel(int weapon, float para4, float para5 = 0, float para6 = 0)
     {
-        var game = BareDuel.Begin(account =>
-        {
-            account.Weapons[weapon] = new() { Level = 1 };
-            account.Decks[0].Weapons[(int)Armed.ClassOf(weapon) - 1] = weapon;
-        });
+        var game = Driver.InMatch(new() { Weapons = [weapon] });
         var arena = new Arena(game.WaitUntil(() => Rival.IsPlaying));
         // Whatever was picked for the two sides would blur the numbers.
         foreach (var side in PlayerManager.Instance!.players)
