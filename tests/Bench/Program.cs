@@ -1,5 +1,8 @@
 using Matchkeep.Bench;
 
+if (args is [Trials.WorkerSwitch])
+    return Trials.Work();
+
 var all = typeof(Figure)
     .Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Figure)) && !type.IsAbstract)

@@ -16,6 +16,9 @@ public sealed record BattleSetup
     /// <summary>The level of all five weapons and of the castle.</summary>
     public int Level { get; init; } = 1;
 
+    /// <summary>In place of <see cref="Level"/>, one for each slot: the five classes and then the castle.</summary>
+    public int[]? Levels { get; init; }
+
     /// <summary>Seeds the board, the side's chances, the waves' variants and the global random.</summary>
     public int Seed { get; init; } = 1;
 

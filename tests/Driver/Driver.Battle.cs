@@ -69,10 +69,10 @@ public sealed partial class Driver
         var deck = player.Decks[0];
         foreach (var id in battle.Weapons)
             deck.Weapons[(id - 1) / WeaponsPerClass] = id;
-        foreach (var id in deck.Weapons)
-            player.Weapons[id] = new() { Level = battle.Level };
+        foreach (var (slot, id) in deck.Weapons.Index())
+            player.Weapons[id] = new() { Level = battle.Levels?[slot] ?? battle.Level };
         deck.Castle = battle.Castle;
-        player.Castles[battle.Castle] = battle.Level;
+        player.Castles[battle.Castle] = battle.Levels?[^1] ?? battle.Level;
     }
 
     /// <summary>Sends a request and waits for it to succeed.</summary>

@@ -13,6 +13,9 @@ public sealed class StatAbilityTests : IDisposable
     [InlineData(typeof(PlayerAbilityAtkUpCon), 0.125, 0, 0)]
     [InlineData(typeof(PlayerAbilityAtkSpeedUpCon), 0, 0.35, 0)]
     [InlineData(typeof(PlayerAbilityCriticalUpCon), 0, 0, 0.125)]
+    [InlineData(typeof(PlayerAbilityFireAttack), 0.125, 0, 0)]
+    [InlineData(typeof(PlayerAbilityIceAttack), 0.125, 0, 0)]
+    [InlineData(typeof(PlayerAbilityElectricAttack), 0.125, 0, 0)]
     public void A_pick_raises_the_weapons_and_not_the_castle(Type kind, double atk, double seconds, double critical)
     {
         arena.Pick(kind, record => record.para_1 = 12.5f);
@@ -32,10 +35,10 @@ public sealed class StatAbilityTests : IDisposable
     [InlineData(new[] { 0, 1, 0 }, 0.2)]
     public void A_streak_grows_with_each_perfect_wave_to_its_cap_and_ends_with_the_first_blow(int[] blows, double atk)
     {
-        var streak = arena.Pick<PlayerAbilityAtkUpCon>(record => (record.para_1, record.para_2) = (10, 3));
+        arena.Pick<PlayerAbilityAtkUpCon>(record => (record.para_1, record.para_2) = (10, 3));
 
         foreach (var damage in blows)
-            EndWave(streak, damage);
+            arena.EndWave(damage);
 
         Assert.Equal(atk, arena.Slot(ClassType.Thief).atkStack, 6);
     }
@@ -46,11 +49,11 @@ public sealed class StatAbilityTests : IDisposable
         var waves = arena.Side.waveManager;
         waves.currentSpawnCount = waves.enemyCount;
         waves.OnLevelUp();
-        var streak = arena.Pick<PlayerAbilityAtkUpCon>(record => record.para_1 = 10);
+        arena.Pick<PlayerAbilityAtkUpCon>(record => record.para_1 = 10);
 
-        EndWave(streak, 0);
+        arena.EndWave(0);
         Assert.Equal(0.1, arena.Slot(ClassType.Thief).atkStack, 6);
-        EndWave(streak, 0);
+        arena.EndWave(0);
         Assert.Equal(0.2, arena.Slot(ClassType.Thief).atkStack, 6);
     }
 
@@ -113,13 +116,5 @@ public sealed class StatAbilityTests : IDisposable
 
         Assert.Equal(2, arena.Run(0.2f).Board.moveBonus);
         Assert.Equal(120, ability.GetAtk(arena.Side));
-    }
-
-    void EndWave(AbilityBase streak, int castleDamage)
-    {
-        CastleManager.roundDamage = castleDamage;
-        if (castleDamage == 0)
-            streak.OnRoundPerfectClear(arena.Side, null);
-        streak.OnRoundClear(arena.Side, null);
     }
 }

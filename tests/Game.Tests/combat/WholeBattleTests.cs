@@ -1,12 +1,13 @@
 namespace Matchkeep.Tests;
 
-/// <summary>Ten decks that hold every weapon once, behind every castle twice, each played through a short chapter.</summary>
+/// <summary>Every weapon, castle, ability and enemy in short chapters that the driver's player fights to the end.</summary>
 public sealed class WholeBattleTests
 {
     const int WaveCount = 3;
 
     public static TheoryData<int> Decks => [.. Enumerable.Range(1, 10)];
 
+    /// <summary>The ten decks hold every weapon once.</summary>
     [Theory]
     [MemberData(nameof(Decks))]
     public void A_deck_fights_to_the_end_and_gives_back_all_that_it_borrowed(int deck)
@@ -20,12 +21,55 @@ public sealed class WholeBattleTests
                 EditWaves = Shorten,
             }
         );
-        game.FrameTime = 1 / 30f;
 
-        game.PlayAs(Prowess.Good, deck).PlayToEnd(seconds: 300);
-        game.Run(8);
+        FightToTheEnd(game, deck);
 
         Assert.All(game.Side.slotInfos, slot => Assert.True(slot.damageStats > 0));
+    }
+
+    /// <summary>Each hand holds every fifth ability, and meets every fifth kind of enemy.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_hand_of_abilities_wins_and_gives_back_all_that_it_borrowed(int hand)
+    {
+        const int Hands = 5;
+        using var game = Driver.InBattle(
+            new()
+            {
+                Seed = hand,
+                Level = 4,
+                EditWaves = Recast,
+            }
+        );
+        game.Side.castle.OnExtend(9);
+        game.Side.castle.DecreaseHp(game.Side.castle.maxHp / 2);
+        foreach (var ability in GameInfo.Property.playerAbilities.list.Where(ability => ability.id % Hands == hand))
+            game.Side.info.AddAbility(ability);
+
+        FightToTheEnd(game, hand);
+
+        Assert.Equal(GameState.GameClear, GameInfo.state);
+
+        void Recast(List<WaveParse.Waves> waves)
+        {
+            Shorten(waves);
+            var kinds = QM.Data.EnemyList.list.FindAll(kind => kind.itemId % Hands == hand);
+            foreach (var variant in waves.SelectMany(wave => wave.waves))
+            foreach (var (i, enemy) in variant.enemyList.Index())
+                enemy.enemyId = kinds[i % kinds.Count].itemId;
+        }
+    }
+
+    static void FightToTheEnd(Driver game, int seed)
+    {
+        game.FrameTime = 1 / 30f;
+        game.PlayAs(Prowess.Good, seed).PlayToEnd(seconds: 300);
+        game.Run(8);
+
         var held = HeldBy(game.Side).ToList();
         Assert.Empty(ObjectManager.Instance!.Lent.Where(copy => !held.Contains(copy)).Select(copy => copy.Name));
     }
@@ -56,6 +100,6 @@ public sealed class WholeBattleTests
             .. side.enemyManager.enemyList.SelectMany(enemy => enemy.buffList),
         ];
         var worn = side.enemyManager.enemyList.SelectMany(enemy => enemy.fxGroupParent.Children);
-        return parts.Select(part => part.Node).Concat(worn);
+        return parts.Select(part => part.Node).Concat(worn).Concat(side.board.activeBuffList.Values);
     }
 }
