@@ -43,6 +43,21 @@ public class AdvertisementTests
     }
 
     [Fact]
+    public void An_interstitial_calls_back_at_its_close_and_the_next_one_is_loaded_then()
+    {
+        using var game = Driver.InLobby();
+        var (ads, closes) = (QuillmereAdManager.Instance!, 0);
+
+        Assert.True(ads.ShowInterstitial(() => closes++));
+        Assert.False(ads.ShowInterstitial(() => Assert.Fail("Nothing was shown.")));
+        game.CloseAdEarly().Step();
+        Assert.True(ads.ShowInterstitial(null));
+        game.CloseAdEarly().Step();
+
+        Assert.Equal(1, closes);
+    }
+
+    [Fact]
     public void Failed_loads_of_both_networks_are_retried_ever_later_and_a_success_starts_over()
     {
         ScriptedAds[] networks = [new() { LoadsFail = true }, new() { LoadsFail = true }];

@@ -43,6 +43,21 @@ public sealed class ListWidgetTests : IDisposable
         Assert.Equal([expected], fired);
     }
 
+    [Theory]
+    [InlineData(-600, 0, true)]
+    [InlineData(0, 600, false)]
+    public void Only_a_sideways_drag_is_passed_on_to_the_outer_list(float x, float y, bool moves)
+    {
+        var inner = new Widget().Wide(Screen.Width * 3).FillHeight().Blocking();
+        var outer = Kit.ScrollAcross(inner);
+        inner.Add(new ScrollViewSupport(outer));
+        Show(outer);
+
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(x, y));
+
+        Assert.Equal(moves, outer.Distance > 0);
+    }
+
     [Fact]
     public void A_grid_fills_three_columns_once()
     {

@@ -47,6 +47,38 @@ public class ServiceTests
         Assert.Equal(2, service.Waiting.Count);
     }
 
+    [Theory]
+    [InlineData(true, "sign in, SCORE 70, show")]
+    [InlineData(false, "sign in, sign in")]
+    public void The_leaderboard_gets_nothing_without_a_sign_in_and_asks_for_one_only_once(bool admits, string calls)
+    {
+        using var game = Driver.Launch();
+        var service = new Leaderboard(admits);
+        GameCenter.Service = service;
+
+        GameCenter.ReportScore(70);
+        GameCenter.ShowLeaderboard();
+
+        Assert.Equal(calls, string.Join(", ", service.Calls));
+    }
+
+    sealed class Leaderboard(bool admits) : ILeaderboard
+    {
+        public List<string> Calls { get; } = [];
+
+        public bool IsSignedIn { get; private set; }
+
+        public void SignIn(Action<bool> onAnswer)
+        {
+            Calls.Add("sign in");
+            onAnswer(IsSignedIn = admits);
+        }
+
+        public void Report(string boardId, int score) => Calls.Add($"{boardId} {score}");
+
+        public void Show() => Calls.Add("show");
+    }
+
     sealed class SlowPictures : ISocialPictures
     {
         public List<Action<Picture?>> Waiting { get; } = [];

@@ -43,6 +43,12 @@ public class RankingTour
 
         game.Clock.Advance(TimeSpan.FromDays(14));
         game.RestartIntoLobby().Run(1).Snap("ranking/last-pvp").Click("PVPLastRankPopup/Claim");
-        game.WaitFor("InfiLastRankPopup").Run(1.5f).Snap("ranking/last-tower");
+        game.WaitFor("InfiLastRankPopup").Run(1.5f).Snap("ranking/last-tower").Click("InfiLastRankPopup/Claim");
+
+        game.PostResults(trophies: 40).Click("BottomBar/Ranking").Run(1).Snap("ranking/trophies");
+        Assert.Equal(3, game.Find("Board/Trophies").Children.Count);
+
+        MainUIManager.Instance!.OpenPopupLastLank(false);
+        Assert.Equal("5", game.Run(1).Snap("ranking/last-league").TextOf("LastRankPopup/Rank"));
     }
 }

@@ -11,7 +11,7 @@ public sealed class CastlePopup : ItemPopup<QM.Data.Castle>
     readonly Label gemPrice;
 
     public CastlePopup() =>
-        MountWindow(
+        MountDetails(
             belowCard: [],
             stats: [atk, atkSpeed, hp],
             notes: [Note("Skill", Kit.Icon("shield"), Kit.Text("Bag_Lang", "CASTLE_SKILL"), out atkAbilityDescTxt)],

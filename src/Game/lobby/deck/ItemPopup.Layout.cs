@@ -52,19 +52,16 @@ public abstract partial class ItemPopup<T>
             .FillWidth()
             .Padded(22, 16);
 
-    protected void MountWindow(Node[] belowCard, Node[] stats, Node[] notes, params Node[] actions) =>
-        MountPopup(
-            Kit.Popup(
-                nameTxt,
-                Close,
-                Kit.Row(
-                        26,
-                        Kit.Column(10, [Kit.Stack(card).Sized(300, 380), .. belowCard]).Wide(300),
-                        Kit.Column(10, stats).FillWidth()
-                    )
-                    .FillWidth(),
-                Kit.Column(12, notes).FillWidth(),
-                Kit.Row(28, [equipeBtn, upgradeBtn, .. actions]).FillWidth()
-            )
+    protected void MountDetails(Node[] belowCard, Node[] stats, Node[] notes, params Node[] actions) =>
+        MountWindow(
+            nameTxt,
+            Kit.Row(
+                    26,
+                    Kit.Column(10, [Kit.Stack(card).Sized(300, 380), .. belowCard]).Wide(300),
+                    Kit.Column(10, stats).FillWidth()
+                )
+                .FillWidth(),
+            Kit.Column(12, notes).FillWidth(),
+            Kit.Row(28, [equipeBtn, upgradeBtn, .. actions]).FillWidth()
         );
 }

@@ -1,13 +1,11 @@
 namespace Matchkeep;
 
 /// <summary>What the popups of a weapon and of a castle share: the card, upgrading and equipping.</summary>
-public abstract partial class ItemPopup<T> : Popup
+public abstract partial class ItemPopup<T> : LobbyPopup
     where T : CatalogueItem
 {
     protected T? selectedItem;
     int deckId;
-
-    protected static MainUIManager Hub => MainUIManager.Instance!;
 
     protected abstract RewardType Kind { get; }
 

@@ -20,7 +20,7 @@ public sealed class WeaponPopup : ItemPopup<QM.Data.Weapon>
     readonly Label whereToFind = Kit.Text("Bag_Lang", "FOUND_IN_CHESTS").Tinted(Palette.Dusk).Wrapping();
 
     public WeaponPopup() =>
-        MountWindow(
+        MountDetails(
             belowCard: [gauge],
             stats: [atk, blockAtk, atkSpeed, target],
             notes:

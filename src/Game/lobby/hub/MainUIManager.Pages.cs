@@ -5,15 +5,10 @@ public sealed partial class MainUIManager
     /// <summary>In the order of <see cref="MainTab"/>.</summary>
     public readonly MainPage[] mainPageArr =
     [
-        // Shop
         new(() => new Shop()),
-        // Deck
         new(() => new Bag()),
-        // Home
         new(() => new Home()),
-        // Ranking
         new(() => new Rank()),
-        // Settings
         new(() => new Setting()),
     ];
 

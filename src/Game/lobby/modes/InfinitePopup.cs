@@ -1,32 +1,29 @@
 namespace Matchkeep;
 
 /// <summary>The door of the infinity tower: this season's best run, the keys, and the start.</summary>
-public sealed class InfinitePopup : Popup
+public sealed class InfinitePopup : LobbyPopup
 {
     readonly Label ScoreTxt;
     readonly Label FloorTxt;
     readonly Label keyNumTxt;
 
     public InfinitePopup() =>
-        MountPopup(
-            Kit.Popup(
-                Kit.Title("Main_Lang", "MODE_TOWER"),
-                Close,
-                ModeLayout.Poster("mode/tower", height: 620, lift: -50, OnShowRewardInfo),
-                Kit.Text("Main_Lang", "DSC_TOWER").Wrapping(),
-                Kit.Row(
-                        20,
-                        Record("Floor", "BEST_FLOOR", "tower", out FloorTxt),
-                        Record("Score", "BEST_SCORE", "star", out ScoreTxt)
-                    )
-                    .FillWidth(),
-                ModeLayout.StartButton("Start", OnEnterInfinity, "CLIMB", "key", out keyNumTxt)
-            )
+        MountWindow(
+            Kit.Title("Main_Lang", "MODE_TOWER"),
+            ModeLayout.Poster("mode/tower", height: 620, lift: -50, OnShowRewardInfo),
+            Kit.Text("Main_Lang", "DSC_TOWER").Wrapping(),
+            Kit.Row(
+                    20,
+                    Record("Floor", "BEST_FLOOR", "tower", out FloorTxt),
+                    Record("Score", "BEST_SCORE", "star", out ScoreTxt)
+                )
+                .FillWidth(),
+            ModeLayout.StartButton("Start", OnEnterInfinity, "CLIMB", "key", out keyNumTxt)
         );
 
     public void OnEnterInfinity() => ModeEntry.BeginTower();
 
-    public void OnShowRewardInfo() => MainUIManager.Instance!.OpenRewardInfoPopup(RewardTablePopup.TowerTab);
+    public void OnShowRewardInfo() => Hub.OpenRewardInfoPopup(RewardTablePopup.TowerTab);
 
     protected override void OnShown()
     {

@@ -3,10 +3,8 @@ using static Matchkeep.MainUIManager;
 namespace Matchkeep;
 
 /// <summary>The door of PvP: the player's tier, the chest that wins fill, and the search for a rival.</summary>
-public sealed partial class PVPPopup : Popup
+public sealed partial class PVPPopup : LobbyPopup
 {
-    static MainUIManager Hub => MainUIManager.Instance!;
-
     public void OnQuickMatch() => QM.Http.PVP.BeginGame(ModeEntry.OrError(Hub.OpenTargetSearch));
 
     public void OnEnterInfinity() => ModeEntry.BeginTower();

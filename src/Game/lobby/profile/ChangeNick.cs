@@ -1,23 +1,20 @@
 namespace Matchkeep;
 
 /// <summary>Asks for a new nickname. Every rule but its length is the server's.</summary>
-public sealed class ChangeNick : Popup
+public sealed class ChangeNick : LobbyPopup
 {
     const int LongestNick = 10;
 
     readonly InputField input;
 
     public ChangeNick() =>
-        MountPopup(
-            Kit.Popup(
-                Kit.Title("Main_Lang", "CHANGE_NICK"),
-                Close,
-                Kit.Icon("edit", 170),
-                Kit.Text("Main_Lang", "CHANGE_NICK_DES1").Wrapping().FillWidth(),
-                Kit.Input("Nickname", Kit.Text("Main_Lang", "MAX_CHARACTERS", TextSize.Large)).As(out input),
-                Kit.Row(14, Kit.Icon("warning", 56), Kit.Text("Main_Lang", "CHANGE_NICK_DES2").Tinted(Palette.Gold)),
-                Kit.Button("Change", Hue.Gold, OnOk, "Main_Lang", "CHANGE_NICK_OK").Wide(460)
-            )
+        MountWindow(
+            Kit.Title("Main_Lang", "CHANGE_NICK"),
+            Kit.Icon("edit", 170),
+            Kit.Text("Main_Lang", "CHANGE_NICK_DES1").Wrapping().FillWidth(),
+            Kit.Input("Nickname", Kit.Text("Main_Lang", "MAX_CHARACTERS", TextSize.Large)).As(out input),
+            Kit.Row(14, Kit.Icon("warning", 56), Kit.Text("Main_Lang", "CHANGE_NICK_DES2").Tinted(Palette.Gold)),
+            Kit.Button("Change", Hue.Gold, OnOk, "Main_Lang", "CHANGE_NICK_OK").Wide(460)
         );
 
     static string Shortened(string typed) =>

@@ -1,7 +1,7 @@
 namespace Matchkeep;
 
 /// <summary>The player's own profile, with their three decks and the ways to change avatar and nickname.</summary>
-public sealed class MyPagePopup : Popup
+public sealed class MyPagePopup : LobbyPopup
 {
     readonly ProfileCard card;
     readonly ProfileDeck deck = new();
@@ -10,41 +10,38 @@ public sealed class MyPagePopup : Popup
     int deckId = 1;
 
     public MyPagePopup() =>
-        MountPopup(
-            Kit.Popup(
-                Kit.Title("Main_Lang", "PROFILE_TITLE"),
-                Close,
-                new ProfileCard(OnChangeThum).As(out card),
-                Kit.Row(
-                        20,
-                        Kit.IconButton("DeckLeft", "arrow_left", OnDeckLeft, Hue.Blue, 92),
-                        Kit.Heading(Kit.Label("", TextSize.Large).Named("DeckId").As(out txtDeckId)),
-                        Kit.IconButton("DeckRight", "arrow_right", OnDeckRight, Hue.Blue, 92)
-                    )
-                    .FillWidth(),
-                deck,
-                Kit.Row(
-                        20,
-                        Kit.Button(
-                                "Rename",
-                                Hue.Gold,
-                                OnChangeNick,
-                                Kit.Icon("edit", 64),
-                                Kit.Text("Main_Lang", "CHANGE_NICK", TextSize.Large)
-                            )
-                            .FillWidth()
-                            .As(out btnChangeNick),
-                        Kit.Button(
-                                "Mail",
-                                Hue.Blue,
-                                OnAccountConnect,
-                                Kit.Icon("mail", 64),
-                                Kit.Text("Main_Lang", "HOME_MAIL", TextSize.Large)
-                            )
-                            .FillWidth()
-                    )
-                    .FillWidth()
-            )
+        MountWindow(
+            Kit.Title("Main_Lang", "PROFILE_TITLE"),
+            new ProfileCard(OnChangeThum).As(out card),
+            Kit.Row(
+                    20,
+                    Kit.IconButton("DeckLeft", "arrow_left", OnDeckLeft, Hue.Blue, 92),
+                    Kit.Heading(Kit.Label("", TextSize.Large).Named("DeckId").As(out txtDeckId)),
+                    Kit.IconButton("DeckRight", "arrow_right", OnDeckRight, Hue.Blue, 92)
+                )
+                .FillWidth(),
+            deck,
+            Kit.Row(
+                    20,
+                    Kit.Button(
+                            "Rename",
+                            Hue.Gold,
+                            OnChangeNick,
+                            Kit.Icon("edit", 64),
+                            Kit.Text("Main_Lang", "CHANGE_NICK", TextSize.Large)
+                        )
+                        .FillWidth()
+                        .As(out btnChangeNick),
+                    Kit.Button(
+                            "Mail",
+                            Hue.Blue,
+                            OnAccountConnect,
+                            Kit.Icon("mail", 64),
+                            Kit.Text("Main_Lang", "HOME_MAIL", TextSize.Large)
+                        )
+                        .FillWidth()
+                )
+                .FillWidth()
         );
 
     public void ShowAccount()
@@ -68,7 +65,7 @@ public sealed class MyPagePopup : Popup
 
     protected override void OnShown() => ShowAccount();
 
-    static void OnChangeThum() => MainUIManager.Instance?.OpenPopupChangeThum();
+    static void OnChangeThum() => Hub.OpenPopupChangeThum();
 
     void InitItemPanel()
     {
@@ -92,12 +89,12 @@ public sealed class MyPagePopup : Popup
     void OnAccountConnect()
     {
         Close();
-        MainUIManager.Instance?.home.OnOptionRelease();
+        Hub.home.OnOptionRelease();
     }
 
     void OnChangeNick()
     {
         Close();
-        MainUIManager.Instance?.OpenPopupChangeNick();
+        Hub.OpenPopupChangeNick();
     }
 }

@@ -1,20 +1,17 @@
 namespace Matchkeep;
 
 /// <summary>The profile of a player who was picked on a board, with the one deck that they show.</summary>
-public sealed class MyPageRankingUser : Popup
+public sealed class MyPageRankingUser : LobbyPopup
 {
     readonly ProfileCard card = new();
     readonly ProfileDeck deck = new();
 
     public MyPageRankingUser() =>
-        MountPopup(
-            Kit.Popup(
-                Kit.Title("Main_Lang", "PROFILE_TITLE"),
-                Close,
-                card,
-                Kit.Heading(Kit.Text("Main_Lang", "PROFILE_DECK", TextSize.Large)),
-                deck
-            )
+        MountWindow(
+            Kit.Title("Main_Lang", "PROFILE_TITLE"),
+            card,
+            Kit.Heading(Kit.Text("Main_Lang", "PROFILE_DECK", TextSize.Large)),
+            deck
         );
 
     protected override void OnShown()

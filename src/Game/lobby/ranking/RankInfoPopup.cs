@@ -3,7 +3,7 @@ using static Matchkeep.MainUIManager;
 namespace Matchkeep;
 
 /// <summary>Explains what the first place earns in each tier, and what a place among the world's best does.</summary>
-public sealed class RankInfoPopup : Popup
+public sealed class RankInfoPopup : LobbyPopup
 {
     const string Texts = "Mission_Gift_Rank_Lang";
 
@@ -12,14 +12,11 @@ public sealed class RankInfoPopup : Popup
     readonly Widget infoArr;
 
     public RankInfoPopup() =>
-        MountPopup(
-            Kit.Popup(
-                Kit.Title(Texts, "RANK_INFO"),
-                Close,
-                Kit.Text(Texts, "RANK_INFO_DESC").Wrapping().FillWidth(),
-                Kit.Column(10).Named("Bands").FillWidth().As(out infoArr),
-                Kit.Row(16, WorldTop(10), WorldTop(100)).FillWidth()
-            )
+        MountWindow(
+            Kit.Title(Texts, "RANK_INFO"),
+            Kit.Text(Texts, "RANK_INFO_DESC").Wrapping().FillWidth(),
+            Kit.Column(10).Named("Bands").FillWidth().As(out infoArr),
+            Kit.Row(16, WorldTop(10), WorldTop(100)).FillWidth()
         );
 
     public void SetInfo()

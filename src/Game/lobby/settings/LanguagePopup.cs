@@ -1,15 +1,12 @@
 namespace Matchkeep;
 
 /// <summary>The game's languages, each under its own name.</summary>
-public sealed class LanguagePopup : Popup
+public sealed class LanguagePopup : LobbyPopup
 {
     public LanguagePopup() =>
-        MountPopup(
-            Kit.Popup(
-                Kit.Title("Setting_Lang", "LANGUAGE"),
-                Close,
-                Kit.Grid(2, 18, qxJsonTable.LocalCodes.Select(Choice)).Configured(grid => grid.CentresLastRow = true)
-            )
+        MountWindow(
+            Kit.Title("Setting_Lang", "LANGUAGE"),
+            Kit.Grid(2, 18, qxJsonTable.LocalCodes.Select(Choice)).Configured(grid => grid.CentresLastRow = true)
         );
 
     public static string NameOf(string localCode) => qxJsonTable.getLocalData("Setting_Lang", $"LANGUAGE_{localCode}");

@@ -14,7 +14,7 @@ public sealed partial class LoadingData
 
     public void OnSignInGoogle() => SignInThrough(btnGoogle);
 
-    static string ConnectText(int number) => qxJsonTable.getLocalData("Connect_Lang", $"ACCOUNT_CONNECT_{number}");
+    static string ConnectText(string key) => qxJsonTable.getLocalData("Connect_Lang", key);
 
     // A refusal most likely means that the name is taken, so another one is tried.
     void CreateGuest(int attemptsLeft)
@@ -54,14 +54,14 @@ public sealed partial class LoadingData
                 if (err > 0)
                     ReportFailure(ErrorCode.SocialSignInFailed);
                 else if (Json.Parse(data).Has("nick"))
-                    OpenPopupMessageYesNo(ConnectText(4), () => Enter(service.Get), OfferNewAccount);
+                    OpenPopupMessageYesNo(ConnectText("ACCOUNT_CONNECT_4"), () => Enter(service.Get), OfferNewAccount);
                 else
                     Enter(service.Get);
             }
         );
 
         void OfferNewAccount() =>
-            OpenPopupMessageYesNo(ConnectText(7), () => Enter(service.CreateWith), signIn.SignOut);
+            OpenPopupMessageYesNo(ConnectText("ACCOUNT_CONNECT_7"), () => Enter(service.CreateWith), signIn.SignOut);
 
         void Enter(SocialRequest request)
         {
@@ -81,7 +81,10 @@ public sealed partial class LoadingData
         Preferences.SetInt(service.LinkedPreference, 1);
         // The switch of account has wiped the stored language along with the other settings.
         qxJsonTable.InitLocalCode();
-        OpenPopupMessage(ConnectText(Json.Parse(data)["new_user"].AsBool ? 2 : 3), Start);
+        OpenPopupMessage(
+            ConnectText(Json.Parse(data)["new_user"].AsBool ? "ACCOUNT_CONNECT_2" : "ACCOUNT_CONNECT_3"),
+            Start
+        );
     }
 
     void OnSignInFailed(SocialService service)

@@ -42,6 +42,21 @@ public class DeckTests
     }
 
     [Fact]
+    public void Auto_deck_shows_what_it_has_equipped_when_the_server_goes_away_halfway()
+    {
+        using var game = OnDeckScreen(player => player.Weapons[2] = new() { Level = 20 });
+        game.Click("Bag/Auto").Click("MessagePopup/Ok").ServerIsInstant = false;
+        game.WaitUntil(() => QM.Http.HttpRequest.InFlight > 0);
+
+        // The first step is on its way to the right address, and the second will not be.
+        NetworkManager.Instance!._addrGameServer = "http://127.0.0.1:1";
+        game.WaitForServer().WaitFor("MessagePopup");
+
+        Assert.True(game.IsShown("Weapon2/Equipped"));
+        Assert.False(game.IsShown("Waiting"));
+    }
+
+    [Fact]
     public void An_upgrade_costs_what_it_shows_and_gives_what_it_promises()
     {
         const long gold = 5_000_000_000;
