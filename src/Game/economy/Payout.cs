@@ -13,7 +13,16 @@ public static class Payout
         MainUIManager.Instance!.AnimationGet(currency, x, y);
     }
 
-    /// <summary>The reveal opens, with that chest or, for 0, with none.</summary>
+    public static void FlyAfter(float seconds, RewardType currency, Node from, float offsetX = 0)
+    {
+        // Emptied now and not when the flight begins, since another grant may be waiting by then.
+        Reward.list.Clear();
+        new Timeline(from)
+            .Wait(seconds)
+            .Call(() => MainUIManager.Instance!.AnimationGet(currency, from.Position.X + offsetX, from.Position.Y));
+    }
+
+    /// <summary>The reveal opens, with that chest or with none.</summary>
     public static void Reveal(int chestId)
     {
         Reward.chestId = chestId;

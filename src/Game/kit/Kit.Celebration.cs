@@ -14,31 +14,17 @@ public static partial class Kit
             .Blocking();
 
     /// <summary>A prize that hovers in a lit case, as wide as its room.</summary>
-    public static Widget Showcase(Widget prize) =>
-        Framed(
+    public static Widget Showcase(Widget prize) => Showcase(480, prize.With(new Bob(height: 8, seconds: 2.4f)));
+
+    /// <summary>A lit case of that height, with what it offers in the middle.</summary>
+    public static Widget Showcase(float height, params IEnumerable<Node> goods) =>
+        Framed([
                 Background("reveal/stage"),
                 Rays(1000, Color.White.WithAlpha(0.3f)),
-                Picture("ui/glow").Sized(560).Tinted(Palette.Gold.WithAlpha(0.6f)).Floating(),
-                prize.With(new Bob(height: 8, seconds: 2.4f)),
-                Twinkles(700, 400, perSecond: 5)
-            )
-            .FillWidth()
-            .Tall(470);
-
-    /// <summary>A sunlit window in a popup, with what it offers in the middle.</summary>
-    public static Image Showcase(float height, params IEnumerable<Node> goods) =>
-        Well(
-                Stack(
-                        Picture("ui/glow").Sized(height * 1.6f).Tinted(Palette.Purple).Floating(),
-                        Rays(1000, Palette.Purple.WithAlpha(0.55f)),
-                        Twinkles(760, height - 60, perSecond: 4)
-                    )
-                    .FillParent()
-                    .Floating()
-                    .Margined(6, 6)
-                    .Clipping(24)
-            )
-            .Holding(goods)
+                Picture("ui/glow").Sized(height * 1.2f).Tinted(Palette.Gold.WithAlpha(0.6f)).Floating(),
+                Twinkles(700, height - 70, perSecond: 5),
+                .. goods,
+            ])
             .FillWidth()
             .Tall(height);
 

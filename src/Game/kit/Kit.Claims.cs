@@ -11,6 +11,19 @@ public static partial class Kit
     public static Image Timer(out Label time) =>
         Pill(Row(12, Icon("clock", 44), Label().Named("Time").As(out time))).Tall(68);
 
+    /// <summary>A figure under its caption, for a row of them.</summary>
+    public static Image Figure(string icon, string table, string key, out Label value) =>
+        Well(
+                Column(
+                        4,
+                        Text(table, key, TextSize.Small).FillWidth().Tinted(Palette.Dusk),
+                        Amount(icon, out value, TextSize.Large).FillWidth()
+                    )
+                    .FillWidth()
+            )
+            .Named(icon)
+            .FillWidth();
+
     /// <summary>A prize in front of a glow and turning rays.</summary>
     public static Widget Showcase(Widget prize, float size, Color light) =>
         Stack(

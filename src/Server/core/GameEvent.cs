@@ -15,10 +15,6 @@ public sealed record BattleEnded(BattleMode Mode, bool Won, int Waves, int PassP
 
 public sealed record WeaponUpgraded(int WeaponId, int HeroClass) : GameEvent;
 
-public sealed record CastleUpgraded(int CastleId) : GameEvent;
-
-public sealed record ChestOpened(int ChestId) : GameEvent;
-
 public sealed record LevelReached(int Level) : GameEvent;
 
 /// <summary>The account was linked to a sign-in service; <paramref name="First"/> if never to that one before.</summary>

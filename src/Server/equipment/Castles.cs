@@ -47,7 +47,6 @@ sealed class Castles : Feature
 
         player.Wallet.SpendGold(tuning.CostOf(row, level) ?? throw Refusal.AtHighestLevel());
         player.Castles[row.Id] = ++level;
-        request.Announce(new CastleUpgraded(row.Id));
         return Upgrades.Reply(player, Upgrades.Item(row.Id, level, tuning.CostOf(row, level) ?? 0));
     }
 

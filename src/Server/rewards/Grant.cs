@@ -29,11 +29,8 @@ public sealed partial record Grant(int ChestId, IReadOnlyList<GrantedItem> Items
     public static Grant OpenChest(Request request, ChestRow chest, int items) =>
         Deliver(request, chest.Id, Open(request, chest, items));
 
-    static List<Prize> Open(Request request, ChestRow chest, int items)
-    {
-        request.Announce(new ChestOpened(chest.Id));
-        return chest.Roll(items, request.Tables.Weapons, Random.Shared);
-    }
+    static List<Prize> Open(Request request, ChestRow chest, int items) =>
+        chest.Roll(items, request.Tables.Weapons, Random.Shared);
 
     static Grant Deliver(Request request, int chestId, IEnumerable<Prize> prizes) =>
         new(

@@ -119,6 +119,46 @@ public sealed class RevealTour
         Assert.False(game.Click("OpenReward/Tap").IsShown("OpenReward"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Grants_can_pop_up_face_up_one_in_place_of_the_other(int chestId)
+    {
+        using var game = Driver.InLobby();
+        Reveal(chestId, Item(RewardType.Gem, 25), Item(RewardType.Gold, 300));
+
+        Hub.openReward.PlayAnimation();
+        Assert.False(game.Run(0.2f).CanClick("OpenReward/Tap"));
+        Assert.Equal("25", game.Run(0.3f).Snap("reveal/popped").TextOf("OpenReward/Gems"));
+        Hub.openReward.PlayAnimation();
+        Hub.openReward.PlayAnimation();
+
+        Assert.Equal(("2 / 2", "300"), (game.Run(0.5f).TextOf("OpenReward/Counter"), game.TextOf("OpenReward/Gold")));
+        Assert.Equal(1.2f, game.Find("OpenReward/Gold").LocalScale.X, tolerance: 0.001);
+        Assert.False(game.IsShown("OpenReward/Gems") || game.IsShown("OpenReward/Back"));
+        Assert.False(game.Click("OpenReward/Tap").IsShown("OpenReward"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gem_bursts_out_flies_to_its_target_and_is_gone(bool isKept)
+    {
+        using var game = Driver.InLobby();
+        var effect = new RandomGemEffect { isDisable = isKept };
+        var gem = Hub.effectPanel.AddChild(Kit.Icon("gem").With(effect));
+        var target = game.Find("TopBar/Gem").Position;
+
+        effect.Show(target);
+        game.Run(0.58f);
+        Assert.InRange(gem.LocalPosition.Length(), 39, 302);
+        game.Run(0.55f);
+        Assert.InRange((gem.Position - target).Length(), 0, 10);
+
+        game.Run(0.1f);
+        Assert.Equal((isKept, false), (gem.Exists(), gem.IsActive));
+    }
+
     static RewardInfo Item(RewardType type, int num, int param = 0) =>
         new()
         {

@@ -17,7 +17,7 @@ public class ShopTests
         Assert.Equal(("Sold out", "Sold out"), (game.TextOf("ShopDaily/Buy"), game.TextOf("Special2/Price")));
         Assert.False(game.Find("ShopDaily/Buy").Interactable || game.Find("Special2").Interactable);
         Assert.Equal((100 - 5 * price, 5), game.ReadAccount(player => (player.Wallet.Gems, player.Weapons[25].Pieces)));
-        AssertSettled(game);
+        game.AssertSettled();
         game.Click("ShopDaily/Close").Click("BottomBar/Deck");
         Assert.Equal(("1", false), (game.TextOf("WeaponsTab/Badge"), game.IsShown("CastlesTab/Badge")));
     }
@@ -77,7 +77,7 @@ public class ShopTests
         Assert.Contains($"{Reward.list.Count} items", promises);
         var found = Reward.Get(RewardType.Gem, 0)!.num;
         Assert.Equal(1000 - price + found, game.ReadAccount(player => player.Wallet.Gems));
-        AssertSettled(game.CloseReveal());
+        game.CloseReveal().AssertSettled();
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class ShopTests
         game.Click("Pack3").Click("ShopCoinPopup/Buy").Click("MessagePopup/Ok");
 
         Assert.Equal((0, amount), game.ReadAccount(player => (player.Wallet.Gems, player.Wallet.Gold)));
-        AssertSettled(game);
+        game.AssertSettled();
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public class ShopTests
         game.WaitUntilGone("Shop/FreeChest/Timer").Click("Shop/FreeChest").CloseReveal();
 
         Assert.Equal(50 - price, game.ReadAccount(player => player.Wallet.Gems));
-        AssertSettled(game);
+        game.AssertSettled();
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public class ShopTests
 
         game.Click("Shop/AdChest").CloseAdEarly();
         Assert.Equal(0, game.ReadAccount(player => player.Wallet.Gold));
-        AssertSettled(game.Click("Shop/AdChest").WatchAd().CloseReveal());
+        game.Click("Shop/AdChest").WatchAd().CloseReveal().AssertSettled();
         Assert.False(game.Find("Shop/AdChest").Interactable);
 
         game.Clock.Advance(TimeSpan.FromHours(12));
@@ -136,7 +136,7 @@ public class ShopTests
         game.Click("BuySpecialProductPopup1/Claim").Click("MessagePopup/Ok");
 
         Assert.Equal(shown, game.ReadAccount(player => (player.Wallet.Gems, player.Wallet.Gold)));
-        AssertSettled(game);
+        game.AssertSettled();
         Assert.False(MainUIManager.Instance!.OpenSpecialProductPopup6());
     }
 
@@ -195,10 +195,4 @@ public class ShopTests
         Driver.InLobby((player => player.Wallet.Gems = gems) + edit).Click("BottomBar/Shop").Step();
 
     static int PriceOf(Driver game, string offer) => int.Parse(game.TextOf($"{offer}/Price"));
-
-    static void AssertSettled(Driver game)
-    {
-        game.WaitForBalances();
-        Assert.Empty(Reward.list);
-    }
 }

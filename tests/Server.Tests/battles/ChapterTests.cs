@@ -63,11 +63,14 @@ public sealed class ChapterTests
         Assert.Equal(gold + test.Tables.Account.TutorialGold, guest.Player.Wallet.Gold);
         Assert.Equal(6, await guest.TwentyAtOnce("/chapter/begin", "chapterId=1"));
 
-        test.Clock.Advance(test.Tables.Stamina.Period * 5 + TimeSpan.FromMinutes(1));
+        test.Clock.Advance(test.Tables.Stamina.Period * 5 + TimeSpan.FromSeconds(20));
         var begun = await guest.Post("/chapter/begin", "chapterId=1");
 
         Assert.Equal(0, (int)begun["stamina"]!);
-        Assert.Equal(Wire.Time(test.Clock.GetUtcNow().UtcDateTime.AddMinutes(-1)), (string?)begun["staminaUpdateTime"]);
+        Assert.Equal(
+            Wire.Time(test.Clock.GetUtcNow().UtcDateTime.AddSeconds(-20)),
+            (string?)begun["staminaUpdateTime"]
+        );
         await guest.Refused(Refusal.NotEnoughStamina(), "/chapter/begin", "chapterId=1");
     }
 

@@ -5,6 +5,8 @@ public abstract partial class ResultScreen<T>
     protected const float ContentWidth = 940;
 
     protected readonly Canvas canvas;
+    protected readonly OutcomeBanner banner = new();
+    protected readonly BattleGains gains = new();
 
     /// <summary>The summary view. Each screen fills it with its parts, from the top down.</summary>
     protected readonly Column summary;

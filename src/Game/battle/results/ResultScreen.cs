@@ -68,8 +68,6 @@ public abstract partial class ResultScreen<T> : MonoSingleton<T>
         Scenes.Load(SceneNames.LoadingData);
     }
 
-    protected static string Gain(int amount) => amount < 0 ? $"- {-amount}" : $"+ {amount}";
-
     protected void Celebrate(bool celebrates) => confetti.SetActive(celebrates);
 
     void ShowDetails(bool shown)

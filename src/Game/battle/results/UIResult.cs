@@ -5,11 +5,7 @@ public sealed class UIResult : ResultScreen<UIResult>
 {
     const int MostChests = 5;
 
-    readonly OutcomeBanner banner = new();
     readonly WaveRecord record = new();
-    readonly Label exp;
-    readonly Label gold;
-    readonly Label battlepass;
     readonly Widget groupChests;
     readonly Image[] box = [.. Enumerable.Range(0, MostChests).Select(ChestIcon)];
     readonly OpenReward openReward = new();
@@ -20,13 +16,7 @@ public sealed class UIResult : ResultScreen<UIResult>
             banner,
             record,
             ResultLayout.Rewards(),
-            Kit.Row(
-                    20,
-                    ResultLayout.Gain("exp", "RESULT_EXP", out exp),
-                    ResultLayout.Gain("gold", "RESULT_GOLD", out gold),
-                    ResultLayout.Gain("pass", "RESULT_PASS", out battlepass)
-                )
-                .FillWidth(),
+            gains,
             Kit.Framed(
                     Kit.Background("reveal/stage"),
                     Kit.Rays(1100, Palette.Gold.WithAlpha(0.55f)),
@@ -62,9 +52,7 @@ public sealed class UIResult : ResultScreen<UIResult>
                 : cleared ? "CLEAR_CHAPTER_001"
                 : "NEW_BEST"
         );
-        exp.Text = Gain(ChapterResult.exp);
-        gold.Text = Gain(ChapterResult.reward);
-        battlepass.Text = Gain(ChapterResult.battlepassPoint);
+        gains.Show(ChapterResult.exp, ChapterResult.reward, ChapterResult.battlepassPoint);
 
         groupChests.SetActive(ChapterResult.chestReward.Count > 0);
         var size = Math.Min(240, (ContentWidth - 20) / Math.Clamp(ChapterResult.chestReward.Count, 1, MostChests));

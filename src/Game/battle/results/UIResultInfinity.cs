@@ -5,14 +5,10 @@ public sealed class UIResultInfinity : ResultScreen<UIResultInfinity>
 {
     const float CountSeconds = 2;
 
-    readonly OutcomeBanner banner = new();
     readonly WaveRecord record = new();
     readonly Label score;
     readonly Label bestScore;
     readonly Label bestRank;
-    readonly Label exp;
-    readonly Label gold;
-    readonly Label battlepass;
 
     public UIResultInfinity() =>
         summary.Holding(
@@ -26,13 +22,7 @@ public sealed class UIResultInfinity : ResultScreen<UIResultInfinity>
                 )
                 .FillWidth(),
             ResultLayout.Rewards(),
-            Kit.Row(
-                    20,
-                    ResultLayout.Gain("exp", "RESULT_EXP", out exp),
-                    ResultLayout.Gain("gold", "RESULT_GOLD", out gold),
-                    ResultLayout.Gain("pass", "RESULT_PASS", out battlepass)
-                )
-                .FillWidth()
+            gains
         );
 
     protected override int NextMaxExp => InfinityTowerResult.nextMaxExp;
@@ -59,9 +49,7 @@ public sealed class UIResultInfinity : ResultScreen<UIResultInfinity>
                 : cleared ? "BEST_WAVE_001"
                 : "NEW_BEST"
         );
-        exp.Text = Gain(InfinityTowerResult.exp);
-        gold.Text = Gain(InfinityTowerResult.rewardGold);
-        battlepass.Text = Gain(InfinityTowerResult.battlepassPoint);
+        gains.Show(InfinityTowerResult.exp, InfinityTowerResult.rewardGold, InfinityTowerResult.battlepassPoint);
         score.CountTo(0, InfinityTowerResult.resultScore, CountSeconds);
         bestScore.Text = $"{InfinityTowerResult.rankScore}";
         bestRank.Text = $"{InfinityTowerResult.rank}";

@@ -4,13 +4,8 @@ namespace Matchkeep.QuillMere;
 
 public sealed partial class UIResultPVP
 {
-    readonly OutcomeBanner banner = new();
     readonly Contender player = new("Player", Hue.Blue);
     readonly Contender other = new("Rival", Hue.Red);
-    readonly Label exp;
-    readonly Label gold;
-    readonly Label trophy;
-    readonly Label battlepass;
     readonly Label myRank;
     readonly Image pvpGauge;
     readonly Image pvpPointReward;
@@ -20,14 +15,7 @@ public sealed partial class UIResultPVP
             banner,
             Kit.Stack(Kit.Row(40, player, other).FillWidth(), Kit.Icon("swords", 150).Offset(0, 110)).FillWidth(),
             ResultLayout.Rewards(),
-            Kit.Row(
-                    14,
-                    ResultLayout.Gain("trophy", "RESULT_TROPHY", out trophy),
-                    ResultLayout.Gain("exp", "RESULT_EXP", out exp),
-                    ResultLayout.Gain("gold", "RESULT_GOLD", out gold),
-                    ResultLayout.Gain("pass", "RESULT_PASS", out battlepass)
-                )
-                .FillWidth(),
+            gains,
             Kit.Row(
                     14,
                     ResultLayout.Figure("ranking", "RESULT_RANK", out myRank).Wide(300).FillHeight(),

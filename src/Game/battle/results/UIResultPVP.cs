@@ -29,10 +29,7 @@ public sealed partial class UIResultPVP : ResultScreen<UIResultPVP>
         MainUIManager.SetProfileThum(player.thum, Account.profileThum);
         MainUIManager.SetProfileThum(other.thum, rival.thumId);
 
-        exp.Text = Gain(PVPResult.exp);
-        gold.Text = Gain(PVPResult.gold);
-        trophy.Text = Gain(PVPResult.trophy);
-        battlepass.Text = Gain(PVPResult.bp);
+        gains.Show(PVPResult.exp, PVPResult.gold, PVPResult.bp, PVPResult.trophy);
 
         myRank.Text = "0";
         pvpPointReward.Picture = MainUIManager.LoadThumSpriteStatic(

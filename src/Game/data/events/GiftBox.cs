@@ -33,6 +33,13 @@ public static class GiftBox
 
     public static void ClearCount() => giftCount = 0;
 
+    /// <summary>Takes the count of a freshly loaded account. The list held may be another account's.</summary>
+    public static void Reset(int count)
+    {
+        giftCount = count;
+        list.Clear();
+    }
+
     public static void SetData(Json json) => list.Refill(json["list"]);
 
     public static void Remove(int giftId) => list.RemoveAll(gift => gift.giftId == giftId);

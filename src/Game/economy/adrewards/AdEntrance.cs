@@ -49,8 +49,8 @@ public sealed class AdEntrance : LobbyPopup
 
     protected override void OnFrame()
     {
-        if (!AdReward.adEntranceAvailable && nextEntry.Ticks(AdReward.adEntranceRemainTime, out var left))
-            txtAdCount.Text = qxJsonTable.getLocalTimeFormat(left);
+        if (!AdReward.adEntranceAvailable)
+            nextEntry.Show(txtAdCount, AdReward.adEntranceRemainTime);
     }
 
     void OnTicket(int err, string? data)

@@ -53,7 +53,7 @@ public sealed class FreeRewardList : Component
             return;
 
         // The server chooses the reward, and after midnight that is the new day's first rather than this row's.
-        if (Reward.chestId == 0 && Reward.list is [var currency])
+        if (Reward.chestId == ChestKind.None && Reward.list is [var currency])
             FreeRewardPopup.GetAnimation(currency.type, getItButton);
         else
             MainUIManager.Instance!.OpenRewardOpen();

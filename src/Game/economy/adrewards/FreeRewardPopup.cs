@@ -6,11 +6,9 @@ public sealed partial class FreeRewardPopup : LobbyPopup
     readonly Countdown freeClock = new();
     readonly Countdown adClock = new();
 
-    static bool IsFreeAvailable => AdReward.list is [{ available: true }, ..];
-
     public void SetInfo()
     {
-        SetFreeDisableBtn(IsFreeAvailable);
+        SetFreeDisableBtn(AdReward.IsFreeRewardAvailable);
         freeAmount.Text = $"+ {AdReward.list.FirstOrDefault()?.num}";
 
         // The rewards are taken in order, so those before the one on offer have been had.
@@ -27,16 +25,12 @@ public sealed partial class FreeRewardPopup : LobbyPopup
 
     public void SetTime()
     {
-        if (!IsFreeAvailable && freeClock.Ticks(AdReward.freeRewardRemainTime, out var untilFree))
-            timeTxt.Text = qxJsonTable.getLocalTimeFormat(untilFree);
-        if (!adClock.Ticks(AdReward.adRewardRemainTime, out var left))
-            return;
-
-        remainTxt.Text =
-            left > TimeSpan.Zero
-                ? $"{qxJsonTable.getLocalData("Common_Lang", "REMAIN_TIME")}  {qxJsonTable.getLocalTimeFormat(left)}"
-                : "";
-        remainTimer.Alpha = left > TimeSpan.Zero ? 1 : 0;
+        if (!freeButton.Interactable && !freeClock.Show(timeTxt, AdReward.freeRewardRemainTime))
+        {
+            AdReward.RenewFreeReward();
+            SetInfo();
+        }
+        remainTimer.Alpha = adClock.Show(remainTxt, AdReward.adRewardRemainTime, captioned: true) ? 1 : 0;
     }
 
     public void SetFreeDisableBtn(bool on)
@@ -59,11 +53,7 @@ public sealed partial class FreeRewardPopup : LobbyPopup
     }
 
     /// <summary>Lets the grant fly from a button, once that has come back up.</summary>
-    public static void GetAnimation(RewardType kind, Button button)
-    {
-        Reward.list.Clear();
-        new Timeline(button).Wait(0.1f).Call(() => Hub.AnimationGet(kind, button.Position.X + 30, button.Position.Y));
-    }
+    public static void GetAnimation(RewardType kind, Button button) => Payout.FlyAfter(0.1f, kind, button, offsetX: 30);
 
     protected override void OnShown() => SetInfo();
 

@@ -1,9 +1,8 @@
 namespace Matchkeep;
 
 /// <summary>Opens a magic chest for a ticket.</summary>
-public sealed class MasicChestPopup : Popup
+public sealed class MasicChestPopup : LobbyPopup
 {
-    const int MagicChest = 6;
     const int ItemsInside = 3;
 
     readonly Label txtTicket;
@@ -12,28 +11,25 @@ public sealed class MasicChestPopup : Popup
     readonly Button btnUnlock;
 
     public MasicChestPopup() =>
-        MountPopup(
-            Kit.Popup(
-                Kit.Title("Shop_Lang", $"CHEST_{MagicChest}"),
-                Close,
-                Kit.Showcase(Kit.Picture($"chest/closed_{MagicChest}").Sized(460)),
-                Kit.Label("", TextSize.Large).As(out txtDescItems),
-                Kit.Well(
-                        Kit.Row(
-                            20,
-                            Kit.Picture("UI_NEW/icon/icon_ticket_magic").Sized(120),
-                            Kit.Label("", TextSize.Title).Named("Tickets").As(out txtTicket)
-                        )
+        MountWindow(
+            Kit.Title("Shop_Lang", $"CHEST_{ChestKind.Magic}"),
+            Kit.Showcase(Kit.Picture($"chest/closed_{ChestKind.Magic}").Sized(460)),
+            Kit.Label("", TextSize.Large).As(out txtDescItems),
+            Kit.Well(
+                    Kit.Row(
+                        20,
+                        Kit.Picture("UI_NEW/icon/icon_ticket_magic").Sized(120),
+                        Kit.Label("", TextSize.Title).Named("Tickets").As(out txtTicket)
                     )
-                    .Wide(440)
-                    .Padded(10),
-                Kit.Text("BattlePass_Lang", "NO_MAGIC_TICKET")
-                    .FillWidth()
-                    .Wrapping()
-                    .Tinted(Palette.Red)
-                    .As(out txtDescNotEnough),
-                Kit.Button("Open", Hue.Gold, OnOpenChest, "Main_Lang", "OPEN").Wide(440).As(out btnUnlock)
-            )
+                )
+                .Wide(440)
+                .Padded(10),
+            Kit.Text("BattlePass_Lang", "NO_MAGIC_TICKET")
+                .FillWidth()
+                .Wrapping()
+                .Tinted(Palette.Red)
+                .As(out txtDescNotEnough),
+            Kit.Button("Open", Hue.Gold, OnOpenChest, "Main_Lang", "OPEN").Wide(440).As(out btnUnlock)
         );
 
     public void OnOpenChest() => QM.Http.Shop.OpenMagicChest(OnOpenChestRes);
@@ -48,17 +44,13 @@ public sealed class MasicChestPopup : Popup
 
     void OnOpenChestRes(int errorCode, string? data)
     {
-        var hub = MainUIManager.Instance!;
-        if (errorCode > 0)
-        {
-            hub.OpenPopupError(errorCode, null);
+        if (Hub.CheckError(errorCode))
             return;
-        }
+
         Account.magicBoxTicket = Math.Max(0, Account.magicBoxTicket - 1);
         // Read again after the ticket is taken, so that a ticket count in the reply has the last word.
         Reward.Replace(Json.Parse(data));
-        Reward.chestId = MagicChest;
-        hub.OpenRewardOpen();
+        Payout.Reveal(ChestKind.Magic);
         OnShown();
     }
 }

@@ -13,17 +13,14 @@ public enum ChestPopupKind
 }
 
 /// <summary>Shows a slot's chest, and starts its unlocking or opens it for gems.</summary>
-public sealed partial class OpenChestPopup : Popup
+public sealed partial class OpenChestPopup : LobbyPopup
 {
-    const int FirstLargeChest = 3;
     const int SmallChestItems = 5;
     const int LargeChestItems = 8;
 
     int slotNum;
     int price;
     UnlockCountdown? countdown;
-
-    static MainUIManager Hub => MainUIManager.Instance!;
 
     SlotChest Slot => Hub.home.chestList[slotNum - 1];
 
@@ -32,7 +29,7 @@ public sealed partial class OpenChestPopup : Popup
         if (Box.Get(slotId) is not { } info)
             return;
         (slotNum, price) = (slotId, nowGem);
-        var items = info.boxId < FirstLargeChest ? SmallChestItems : LargeChestItems;
+        var items = info.boxId < ChestKind.Golden ? SmallChestItems : LargeChestItems;
         labelTxt.Text = info.name;
         chestImg.Picture = MainUIManager.LoadThumSpriteStatic(MainUIManager.SpriteKind.SpriteChestMiddle, info.boxId);
         explainTxt.Text = qxJsonTable.formatLocalData("Shop_Lang", "5_ITEMS", items);
@@ -61,7 +58,6 @@ public sealed partial class OpenChestPopup : Popup
     {
         if (Account.IsTutorialDone && !Hub.CheckPrice(RewardType.Gem, price))
             return;
-        countdown = null;
         QM.Http.Box.OpenTreasureChestWithGem(slotNum, price, OnReleaseUnlockGemRes);
         ShowTutorialHints(false);
     }

@@ -38,7 +38,13 @@ public sealed partial class GiftBox : LobbyPopup
         }
     }
 
-    public void OnGetGiftList(int err, string? data) => FirstDrawGiftList();
+    public void OnGetGiftList(int err, string? data)
+    {
+        // Only now can the badge count the list: a player who reads just the notices never fetches it.
+        if (err <= 0)
+            QM.Data.GiftBox.ClearCount();
+        FirstDrawGiftList();
+    }
 
     public void OnGetMailBox(int err, string? data) => FirstDrawMailList();
 
@@ -72,7 +78,6 @@ public sealed partial class GiftBox : LobbyPopup
     protected override void OnShown()
     {
         reqGiftList = reqMailList = false;
-        QM.Data.GiftBox.ClearCount();
         DestoryList();
     }
 

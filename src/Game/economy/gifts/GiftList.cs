@@ -96,16 +96,21 @@ public sealed class GiftList : InboxRow
     public void DeleteGift()
     {
         claimButton.Interactable = false;
-        if (myType <= RewardType.Gold)
+        if (myType > RewardType.Gold)
+        {
+            Inbox.FirstDrawGiftList();
+            Payout.Reveal(myType == RewardType.Box ? myParam : ChestKind.None);
+        }
+        else if (this.Exists())
         {
             Payout.Fly(myType, claimButton, offsetX: 30);
             FoldAway(GiftBox.GiftTab, delay: 1, rise: 80);
         }
         else
         {
+            // The redraw after an earlier claim came before this answer, and still offers the gift.
             Inbox.FirstDrawGiftList();
-
-            Payout.Reveal(myType == RewardType.Box ? myParam : 0);
+            Payout.Fly(myType, Inbox.Node);
         }
     }
 

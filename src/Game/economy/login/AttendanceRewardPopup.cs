@@ -51,7 +51,7 @@ public sealed class AttendanceRewardPopup : LobbyPopup
                     Kit.Label().At(Anchor.Top, 0, 16).As(out day),
                     Kit.Highlight(Palette.Gold).Named("Today").Hidden().As(out today),
                     Kit.Rays(420, Color.White.WithAlpha(isLast ? 0.5f : 0)),
-                    Kit.Stack(new Image().As(out prize)).Floating().Offset(0, 6).Scaled(isLast ? 1.4f : 1),
+                    Kit.Stack(new Image().As(out prize)).Floating().Offset(0, 6).Scaled(isLast ? 1.15f : 1),
                     Kit.Label().At(Anchor.Bottom, 0, 26).As(out amount),
                     Kit.ClaimedMark(80).At(Anchor.Right, 12, -36).As(out done)
                 );

@@ -31,7 +31,7 @@ public sealed class LoginRewardSelect : LobbyPopup
             return;
 
         Close();
-        Payout.Reveal(chestId: 0);
+        Payout.Reveal(ChestKind.None);
     }
 
     protected override void OnShown() => LoginChoice.Fill(rewards, Milestone);

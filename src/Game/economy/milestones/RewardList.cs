@@ -72,11 +72,9 @@ public sealed class RewardList : Component
 
     void OnClaimed(int err, ref bool acquired)
     {
-        if (err > 0)
-        {
-            MainUIManager.Instance!.OpenPopupError(err);
+        if (MainUIManager.Instance!.CheckError(err))
             return;
-        }
+
         Payout.Fly(RewardType.Gem, btnAcquire);
         ShowAcquired(acquired = true);
     }

@@ -56,6 +56,9 @@ public abstract class RewardTablePopup : LobbyPopup
         return row;
     }
 
+    // The rows are equally tall, so each is in view at its own share of the way down.
+    protected void ScrollToRow(int index) => scrollView.Value = 1 - index / Math.Max(1, listView.Children.Count - 1f);
+
     void OnTabChanged(int tab, bool on)
     {
         GameSoundController.Play("btn_normal");

@@ -84,11 +84,9 @@ public sealed partial class DaliyMission : LobbyPopup
 
     public void OnGetPointRewardRes(int err, string? data)
     {
-        if (err > 0)
-        {
-            Hub.OpenPopupError(err);
+        if (Hub.CheckError(err))
             return;
-        }
+
         Payout.Reveal(DailyMission.pointRewardBoxId);
         ResetMissionPoint();
     }
@@ -103,9 +101,7 @@ public sealed partial class DaliyMission : LobbyPopup
     {
         if (gaugeAniB)
             ResetGaugeNumber(myGaugeNum + 1);
-        if (resetClock.Ticks(DailyMission.remainTime, out var left) && left > TimeSpan.Zero)
-            remainTimeTxt.Text =
-                $"{qxJsonTable.getLocalData("Common_Lang", "REMAIN_TIME")} : {qxJsonTable.getLocalTimeFormat(left)}";
+        resetClock.Show(remainTimeTxt, DailyMission.remainTime, captioned: true);
     }
 
     void DrawChest()

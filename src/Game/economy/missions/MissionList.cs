@@ -13,12 +13,13 @@ public sealed partial class MissionList : Component
             return;
 
         var kind = (int)mission.mission_type;
+        var goalKey = mission.num == 1 ? $"MISSION_{kind}_ONCE" : $"MISSION_{kind}";
         (Node.Name, myType) = ($"{mission.mission_type}", mission.reward_type);
         emblem.Picture = EmblemOf(mission.mission_type);
         levelTxt.Text = $"Lv{mission.mission_lv}";
         titleTxt.Text = qxJsonTable.getLocalData(DaliyMission.Texts, $"MISSION_NAME_{kind}");
-        explainTxt.Text = qxJsonTable.formatLocalData(DaliyMission.Texts, $"MISSION_{kind}", mission.num);
-        MainUIManager.SetGauge(gaugeTxt, gaugeImg, mission.counter, mission.num);
+        explainTxt.Text = qxJsonTable.formatLocalData(DaliyMission.Texts, goalKey, mission.num);
+        MainUIManager.SetGauge(gaugeTxt, gaugeImg, Math.Min(mission.counter, mission.num), mission.num);
         gaugeImg.Picture = Kit.BarPicture(mission.IsComplete ? Hue.Green : Hue.Blue);
         (pointTxt.Text, rewardTxt.Text) = ($"{mission.point}", $"{mission.reward_num}");
         imgRewardTypeGem.SetActive(myType == RewardType.Gem);
@@ -41,7 +42,15 @@ public sealed partial class MissionList : Component
         if (err > 0)
             return;
 
-        RewardAnimation();
+        if (this.Exists())
+            RewardAnimation();
+        else
+        {
+            // The redraw after an earlier claim came before this answer, and still offers the mission.
+            Payout.Fly(myType, missionPopup.Node);
+            missionPopup.ResetMissionPoint();
+            missionPopup.ResetMissionList();
+        }
         MainUIManager.Instance!.UpdateAlarm();
     }
 

@@ -71,11 +71,9 @@ public abstract class RefillPopup : LobbyPopup
 
     public void OnCharged(int err, string? data)
     {
-        if (err > 0)
-        {
-            Hub.OpenPopupError(err);
+        if (Hub.CheckError(err))
             return;
-        }
+
         Close();
         Hub.OpenPopupMessage(qxJsonTable.getLocalData("Main_Lang", chargedKey), null, true);
         Hub.TopUIFirstSetting();

@@ -19,14 +19,17 @@ public sealed partial class OpenReward
     /// <summary>Shows the next grant face up, without turning it.</summary>
     public void PlayAnimation()
     {
+        if (itemNum >= Reward.list.Count)
+            return;
+
         HideChest();
         TakeNextCard();
-        card.Back.SetActive(false);
         AnimationItem(card.obj);
     }
 
     public void AnimationItem(Node obj)
     {
+        card.Clear();
         TakeTaps(false);
         PopIn(obj).Call(() => TakeTaps(true));
     }
@@ -81,6 +84,7 @@ public sealed partial class OpenReward
     void TakeNextCard()
     {
         Clear();
+        ShowStage();
         card.Prepare(Reward.list[itemNum++]);
         card.Node.LocalScale = Vector3.One;
         ShowCounter($"{itemNum} / {Reward.list.Count}");

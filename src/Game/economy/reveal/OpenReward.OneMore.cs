@@ -3,9 +3,6 @@ namespace Matchkeep;
 // The offer of one more chest for an advertisement.
 public sealed partial class OpenReward
 {
-    /// <summary>The only kind of chest that the offer follows.</summary>
-    const int OneMoreChest = 1;
-
     /// <summary>The next showing keeps the chest that dropped with the offer.</summary>
     bool skipChestDrop;
     bool isTutorial;
@@ -21,14 +18,12 @@ public sealed partial class OpenReward
 
     public void OnResOneMoreShowAd(int errorCode, string? data)
     {
-        if (errorCode > 0)
-        {
-            Hub?.OpenPopupMessage(ErrorCode.TextOf(errorCode), null, bShowClose: true);
+        if (Hub is null || Hub.CheckError(errorCode))
             return;
-        }
+
         (skipChestDrop, isTutorial, canUseOneMore) = (!isTutorial, false, false);
         SetInfo();
-        Hub?.TopUIFirstSetting();
+        Hub.TopUIFirstSetting();
     }
 
     void ShowOneMore()

@@ -50,7 +50,7 @@ public sealed partial class OpenReward : Component
 
         if (bIngameMode)
             Scenes.Load(SceneNames.LoadingData);
-        else if (Reward.chestId == OneMoreChest && canUseOneMore && AdReward.oneMoreBoxAvailable)
+        else if (Reward.chestId == ChestKind.Wooden && canUseOneMore && AdReward.oneMoreBoxAvailable)
             ShowOneMore();
         else
             Hide();

@@ -14,8 +14,6 @@ public sealed partial class RewardItem : Component
     /// <summary>The face that was drawn last.</summary>
     public Widget obj { get; private set; }
 
-    public Widget Back => imgCardBack;
-
     bool HasCount => textItemNum.Text.Length > 0;
 
     /// <summary>Draws the entry's face and lays the card face down.</summary>

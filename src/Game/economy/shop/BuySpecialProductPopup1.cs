@@ -1,7 +1,7 @@
 namespace Matchkeep;
 
 /// <summary>The special offer. The only one there is, the sixth, is a free gift of gems and gold.</summary>
-public sealed class BuySpecialProductPopup1 : Popup
+public sealed class BuySpecialProductPopup1 : LobbyPopup
 {
     public const int FreeOffer = 6;
 
@@ -10,26 +10,21 @@ public sealed class BuySpecialProductPopup1 : Popup
     int popupId;
 
     public BuySpecialProductPopup1() =>
-        MountPopup(
-            Kit.Popup(
-                Kit.Title("BattlePass_Lang", "S_OFFER_DES_11"),
-                Close,
-                Kit.Heading(Kit.Text("Main_Lang", "FREE_REWARD", TextSize.Large)),
-                Kit.Showcase(
-                    460,
-                    Kit.Row(
-                        10,
-                        Heap("Gems", "UI_NEW/shop/shop_img_gem_3", out txtGemPrice),
-                        Kit.Icon("plus", 84),
-                        Heap("Gold", "UI_NEW/shop/shop_img_gold_3", out txtGoldPrice)
-                    )
-                ),
-                Kit.Text("BattlePass_Lang", "S_OFFER_DES_12").Wrapping(),
-                Kit.Button("Claim", Hue.Gold, OnRelease, "Shop_Lang", "CLAIM").Sized(440, 140)
-            )
+        MountWindow(
+            Kit.Title("BattlePass_Lang", "S_OFFER_DES_11"),
+            Kit.Heading(Kit.Text("Main_Lang", "FREE_REWARD", TextSize.Large)),
+            Kit.Showcase(
+                460,
+                Kit.Row(
+                    10,
+                    Heap("Gems", "UI_NEW/shop/shop_img_gem_3", out txtGemPrice),
+                    Kit.Icon("plus", 84),
+                    Heap("Gold", "UI_NEW/shop/shop_img_gold_3", out txtGoldPrice)
+                )
+            ),
+            Kit.Text("BattlePass_Lang", "S_OFFER_DES_12").Wrapping(),
+            Kit.Button("Claim", Hue.Gold, OnRelease, "Shop_Lang", "CLAIM").Sized(440, 140)
         );
-
-    static MainUIManager Hub => MainUIManager.Instance!;
 
     public void Init(int offerId, List<PopupStoreInfo> table)
     {
@@ -49,11 +44,9 @@ public sealed class BuySpecialProductPopup1 : Popup
 
     void OnRes6(int err, string? data)
     {
-        if (err > 0)
-        {
-            Hub.OpenPopupError(err);
+        if (Hub.CheckError(err))
             return;
-        }
+
         Close();
         Reward.list.Clear();
         QM.Data.Shop.popupStoreTable6.Clear();

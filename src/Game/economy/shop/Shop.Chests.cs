@@ -3,14 +3,12 @@ namespace Matchkeep;
 // The two chests that return on a timer: the free one, which is sold meanwhile, and the one for an advertisement.
 public sealed partial class Shop
 {
-    const int FreeChestId = 1;
-
     public void OnFreeChestRelease()
     {
         if (AdReward.freeBoxAvailable)
             QM.Http.AdReward.GetFreeBox(OnGetChest);
         else
-            QM.Http.Shop.BuyTreasureChest(FreeChestId, OnGetChest);
+            QM.Http.Shop.BuyTreasureChest(ChestKind.Wooden, OnGetChest);
         GameSoundController.Play("btn_normal");
     }
 
@@ -24,11 +22,9 @@ public sealed partial class Shop
 
     void OnGetChest(int err, string? data)
     {
-        if (err > 0)
-        {
-            Hub.OpenPopupError(err);
+        if (Hub.CheckError(err))
             return;
-        }
+
         Hub.OpenRewardOpen();
         SetFreeChestIcon(AdReward.freeBoxAvailable);
         SetRareChestIcon(AdReward.adBoxAvailable);
@@ -40,7 +36,7 @@ public sealed partial class Shop
         if (available)
             freeChest.Offer(MainText("FREE_CHEST"), icon: null, MainText("DAILY_FREE_1"));
         else
-            freeChest.Offer(ItemNames.OfChest(FreeChestId), "gem", $"{QM.Data.Shop.freeChestPrice}");
+            freeChest.Offer(ItemNames.OfChest(ChestKind.Wooden), "gem", $"{QM.Data.Shop.freeChestPrice}");
     }
 
     void SetRareChestIcon(bool available)

@@ -27,17 +27,9 @@ public sealed partial class Shop
 
     void OnRefreshed(int err, string? data)
     {
-        if (err > 0)
-            Hub.OpenPopupError(err);
-        else
+        if (!Hub.CheckError(err))
             Redraw();
     }
 
-    void SetDailyEndTime()
-    {
-        if (!specialsCountdown.Ticks(QM.Data.Shop.dailySpecialEndTime, out var left))
-            return;
-        var caption = qxJsonTable.getLocalData("Common_Lang", "REMAIN_TIME");
-        endTimeTxt.Text = $"{caption} : {qxJsonTable.getLocalTimeFormat(left)}";
-    }
+    void SetDailyEndTime() => specialsCountdown.Show(endTimeTxt, QM.Data.Shop.dailySpecialEndTime, captioned: true);
 }

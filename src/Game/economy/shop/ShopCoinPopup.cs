@@ -7,7 +7,7 @@ public sealed class ShopCoinPopup : PurchasePopup
 {
     readonly Label amountTxt;
 
-    public ShopCoinPopup() => MountWindow(Kit.Amount("gold", out amountTxt, 72).Named("Gain"));
+    public ShopCoinPopup() => MountOffer(Kit.Amount("gold", out amountTxt, 72).Named("Gain"));
 
     public void SetInfo(int id)
     {
@@ -21,14 +21,11 @@ public sealed class ShopCoinPopup : PurchasePopup
 
     void OnBuyRes(int err, string? data)
     {
-        if (err > 0)
-        {
-            Hub.OpenPopupError(err);
+        if (Hub.CheckError(err))
             return;
-        }
+
         Close();
         Hub.OpenPopupMessage(ErrorCode.TextOf(ErrorCode.PurchaseSucceeded));
-        Reward.list.Clear();
-        new Timeline(this).Wait(0.3f).Call(() => Hub.AnimationGet(RewardType.Gold, Node.Position.X, Node.Position.Y));
+        Payout.FlyAfter(0.3f, RewardType.Gold, Node);
     }
 }

@@ -13,30 +13,21 @@ public sealed partial class ShopDaily
     public ShopDaily(Action onBought)
     {
         this.onBought = onBought;
-        MountPopup(
-            Kit.Popup(
-                Kit.Title("Shop_Lang", "SECTION_SPECIALS"),
-                Close,
-                Kit.Showcase(
-                    620,
-                    Kit.Column(12, new ItemCard(380, 470).As(out card), new PieceGauge(58).As(out gauge)).Wide(380)
-                ),
-                Kit.Row(
-                    22,
-                    Kit.Icon("piece", 76),
-                    Kit.Text("Shop_Lang", "PIECES_LEFT", TextSize.Large),
-                    Kit.Label("", TextSize.Title).Named("Left").Tinted(Palette.Gold).As(out countTxt)
-                ),
-                Kit.Button(
-                        "Buy",
-                        Hue.Gold,
-                        OnReleaseBuy,
-                        Kit.Icon("gem", 88).As(out gemIcon),
-                        Kit.Label().As(out priceTxt)
-                    )
-                    .Sized(440, 150)
-                    .As(out btn)
-            )
+        MountWindow(
+            Kit.Title("Shop_Lang", "SECTION_SPECIALS"),
+            Kit.Showcase(
+                620,
+                Kit.Column(12, new ItemCard(380, 470).As(out card), new PieceGauge(58).As(out gauge)).Wide(380)
+            ),
+            Kit.Row(
+                22,
+                Kit.Icon("piece", 76),
+                Kit.Text("Shop_Lang", "PIECES_LEFT", TextSize.Large),
+                Kit.Label("", TextSize.Title).Named("Left").Tinted(Palette.Gold).As(out countTxt)
+            ),
+            Kit.Button("Buy", Hue.Gold, OnReleaseBuy, Kit.Icon("gem", 88).As(out gemIcon), Kit.Label().As(out priceTxt))
+                .Sized(440, 150)
+                .As(out btn)
         );
     }
 

@@ -1,13 +1,11 @@
 namespace Matchkeep;
 
 /// <summary>One daily special in detail, bought a piece at a time.</summary>
-public sealed partial class ShopDaily : Popup
+public sealed partial class ShopDaily : LobbyPopup
 {
     readonly Action onBought;
     DailySpecialInfo special = new();
     int itemIndex;
-
-    static MainUIManager Hub => MainUIManager.Instance!;
 
     public void SetInfo(int slot)
     {
@@ -30,11 +28,9 @@ public sealed partial class ShopDaily : Popup
 
     void OnReleaseBuyRes(int err, string? data)
     {
-        if (err > 0)
-        {
-            Hub.OpenPopupError(err);
+        if (Hub.CheckError(err))
             return;
-        }
+
         onBought();
         AnimationGet();
         Hub.TopUIFirstSetting();

@@ -33,12 +33,7 @@ public sealed class TimedChest : Component
     }
 
     /// <summary>Shows the wait until a moment of the device's clock, and tells whether any is left.</summary>
-    public bool CountDownTo(string readyAt)
-    {
-        if (countdown.Ticks(readyAt, out var left))
-            timeLeft.Text = qxJsonTable.getLocalTimeFormat(left);
-        return left > TimeSpan.Zero;
-    }
+    public bool CountDownTo(string readyAt) => countdown.Show(timeLeft, readyAt);
 
     /// <summary>Names the chest and what it takes.</summary>
     public void Offer(string name, string? icon, string caption)

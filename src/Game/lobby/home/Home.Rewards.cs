@@ -4,7 +4,6 @@ namespace Matchkeep;
 public sealed partial class Home
 {
     const string FreeChestPulse = "FREE_CHEST";
-    const int FreeChestId = 1;
 
     public void UpdateAlarm() =>
         SetAllAlarmOnOff(QM.Data.DailyMission.GetCompleteCount(), QM.Data.GiftBox.GetGiftCount(), MailBox.list.Count);
@@ -28,7 +27,7 @@ public sealed partial class Home
 
     public void SetRewardBtnLabel()
     {
-        var isFree = AdReward.list is [{ available: true }, ..];
+        var isFree = AdReward.IsFreeRewardAvailable;
         btn_free.Node.SetActive(isFree);
         btn_ad.Node.SetActive(!isFree);
         btn_free.SetGlow(isFree);
@@ -46,13 +45,10 @@ public sealed partial class Home
 
     void OnGetFreeChest(int err, string? data)
     {
-        if (err > 0)
-        {
-            Hub.OpenPopupError(err);
+        if (Hub.CheckError(err))
             return;
-        }
-        Reward.chestId = FreeChestId;
-        Hub.OpenRewardOpen();
+
+        Payout.Reveal(ChestKind.Wooden);
         SetFreeChestIcon(false);
         UpdateFreeChest();
     }

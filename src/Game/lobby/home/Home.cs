@@ -58,6 +58,8 @@ public sealed partial class Home : Component
     {
         shownSecond = Time.Now.Ticks / TimeSpan.TicksPerSecond;
         UpdateFreeChest();
+        if (AdReward.RenewFreeReward())
+            SetRewardBtnLabel();
         SetBattlePassBtn();
         UpdateInfiniteKeyResetTime();
         UpdatePVPTicketResetTime();

@@ -66,11 +66,8 @@ public sealed class PassButton : Component
             SetBattlePassOpenTime();
     }
 
-    void SetBattlePassOpenTime()
-    {
-        var wait = qxJsonTable.getLocalTimeFormat(BattlePass.seasonBeginTime);
-        openTimeTxt.Text = $"{qxJsonTable.getLocalData("Common_Lang", "REMAIN_TIME")} : {wait}";
-    }
+    void SetBattlePassOpenTime() =>
+        openTimeTxt.Text = Countdown.Captioned(qxJsonTable.getLocalTimeFormat(BattlePass.seasonBeginTime));
 
     void ShowProgress()
     {

@@ -29,6 +29,14 @@ public sealed partial class MainUIManager
     public void OpenPopupError(int err, Action? cbOk = null) =>
         OpenPopupMessage(ErrorCode.TextOf(err), ActionFor(err, cbOk));
 
+    /// <summary>Tells whether a reply's code is an error, and shows it if so.</summary>
+    public bool CheckError(int err)
+    {
+        if (err > 0)
+            OpenPopupError(err);
+        return err > 0;
+    }
+
     void IRequestDisplay.ShowRequestError(int code, Action? onOk) => OpenPopupError(code, onOk);
 
     /// <summary>Tells whether the account can pay, and the player when it cannot.</summary>

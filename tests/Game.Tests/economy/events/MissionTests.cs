@@ -48,6 +48,25 @@ public class MissionTests
     }
 
     [Fact]
+    public void A_row_shows_no_more_than_its_goal_and_moves_on_even_if_it_was_redrawn_before_the_answer()
+    {
+        using var game = Driver.InLobby(
+            player => player.Missions.Counters[MissionKind.PlayChapter] = 2,
+            new() { Language = "en" }
+        );
+        Assert.Contains("Play a chapter battle", game.Click("Home/Missions").TextsOf("PlayChapter"));
+        Assert.Equal("1/1", game.TextOf("PlayChapter/Progress"));
+
+        game.Find<MissionList>("PlayChapter").OnGetRewardRelease();
+        game.Find<DaliyMission>("DaliyMission").ResetMissionList();
+        game.ServerIsInstant = false;
+        game.Step().WaitForServer().Step();
+
+        Assert.Contains("Play 3 chapter battles", game.TextsOf("PlayChapter"));
+        Assert.Equal("20/120", game.AssertSettled().TextOf("DaliyMission/Points"));
+    }
+
+    [Fact]
     public void Yesterdays_mission_and_chest_get_a_readable_refusal()
     {
         using var game = Driver.InLobby(player =>

@@ -40,6 +40,20 @@ public class RewardOfferTests
     }
 
     [Fact]
+    public void The_free_gold_comes_back_in_the_open_popup_and_on_the_home_page()
+    {
+        using var game = Driver.InLobby(player => player.Wallet.Gold = 0);
+        var wait = TimeSpan.FromMinutes(game.Server.Tables.AdRewards.FreeGold.WaitMinutes);
+
+        game.Click("Home/FreeReward").Click("FreeRewardPopup/Free").Clock.Advance(wait);
+        game.Click("FreeRewardPopup/Free").Click("FreeRewardPopup/Close").AssertSettled();
+        Assert.Equal(("400", false), (game.TextOf("TopBar/Gold"), game.IsShown("Home/FreeReward/Glow")));
+
+        game.Clock.Advance(wait);
+        Assert.True(game.Step().IsShown("Home/FreeReward/Glow"));
+    }
+
+    [Fact]
     public void The_free_rewards_open_by_themselves_once_after_the_days_third_pvp_win()
     {
         using var game = Driver.InLobby();
@@ -106,6 +120,24 @@ public class RewardOfferTests
 
         Assert.Equal(("30", true), (game.TextOf("TopBar/Gem"), game.IsShown($"{reached}/Claimed")));
         Assert.False(game.Find($"{beyond}/Claim").Interactable);
+    }
+
+    [Theory]
+    [InlineData("Wave3")]
+    [InlineData("Wave25", 3, 5, 10, 15, 20)]
+    [InlineData("Wave10", 3, 5, 15, 20, 25, 30, 35, 40)]
+    public void The_milestones_open_at_the_lowest_that_is_still_to_claim(string next, params int[] claimed)
+    {
+        using var game = Driver.InLobby(player =>
+            (player.Tower.BestWave, player.TowerMilestonesClaimed) = (40, [.. claimed])
+        );
+
+        game.Click("Home/Tower").Click("RewardInfo").Run(0.5f);
+
+        Assert.Equal(
+            game.Find($"{next}/Claim"),
+            Input.WidgetAt(((Widget)game.Find($"{next}/Claim")).ScreenRect.Centre)
+        );
     }
 
     [Fact]

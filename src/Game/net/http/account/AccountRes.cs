@@ -27,7 +27,7 @@ public static partial class AccountRes
             Member("adReward", Data.AdReward.SetData),
             Member("league1stReward", AsReplyTo(RankingRes.GetLeague1stRewardInfo)),
             Member("rankingLastResult", AsReplyTo(RankingRes.GetMyLastResultInfo)),
-            Member("giftCount", gifts => Data.GiftBox.giftCount = gifts["count"].AsInt),
+            Member("giftCount", gifts => Data.GiftBox.Reset(gifts["count"].AsInt)),
             Member("getMailBox", Data.MailBox.SetData),
             Member("tour", Data.Tour.SetData),
             Member("chapter", Data.Chapter.SetData),

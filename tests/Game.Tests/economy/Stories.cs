@@ -10,8 +10,7 @@ static class Stories
         /// <summary>Nothing is left to be shown, and the top bar comes to rest on the server's balances.</summary>
         public Driver AssertSettled()
         {
-            var (gold, gems) = game.ReadAccount(player => (player.Wallet.Gold, player.Wallet.Gems));
-            game.WaitUntil(() => game.TextOf("TopBar/Gold") == $"{gold}" && game.TextOf("TopBar/Gem") == $"{gems}", 5);
+            game.WaitForBalances();
             Assert.False(game.IsShown("OpenReward"));
             Assert.Empty(Reward.list);
             return game;
