@@ -58,6 +58,23 @@ public sealed class BattleTour
     }
 
     [Fact]
+    public void What_no_mode_shows_at_present()
+    {
+        using var game = ShortBattle.Begin().Run(2);
+        var (hud, intro) = (game.Hud, QuillMere.UITutorial.Instance!);
+        hud.ShowScore();
+        hud.UpdateStageGauge(1);
+        hud.UpdateProgressPlayerPos(0.6f);
+        hud.UpdateProgressAIPos(0.3f);
+        hud.ShowAlarmUpgrade();
+        game.Run(1).Snap("battle/race");
+
+        intro.ShowTapGuide(() => intro.Show(null));
+        game.Run(0.3f).Snap("battle/tap-guide").Click("TapGuide");
+        game.Run(1).Snap("battle/intro").Click("Intro/Ok");
+    }
+
+    [Fact]
     public void A_notice()
     {
         using var game = ShortBattle.Begin();

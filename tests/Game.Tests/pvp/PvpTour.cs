@@ -16,7 +16,8 @@ public sealed class PvpTour
             game.Waves is { wave: 4, IsClearWave: false }
             && game.Side.enemyManager.enemyList.Exists(enemy => enemy.IsBoss)
         );
-        game.Run(3).Snap("pvp/boss");
+        game.Run(3).Hud.ShowBossMsg(qxJsonTable.getLocalData("Ingame_Lang", "INVULNERABLE_ENEMY"));
+        game.Run(0.6f).Snap("pvp/boss");
 
         game.Click("Decks").Click("Switch").Snap("pvp/decks").Click("PanelMultiPlayDeckInfo/Close");
         game.Click("Surrender").Run(0.5f).Snap("pvp/surrender").Click("SurrenderPopup/Yes");

@@ -108,7 +108,11 @@ public partial class Board : Component
             UIIngame.Instance?.imgMoveGauge.SetActive(true);
     }
 
-    public void OnDead() => CancelSelect();
+    public void OnDead()
+    {
+        CancelSelect();
+        HideHintArrow();
+    }
 
     protected override void OnStarted() => qxUtil.SetAllTextWithLang(Node);
 
