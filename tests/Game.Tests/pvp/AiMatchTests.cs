@@ -84,4 +84,19 @@ public sealed class AiMatchTests
         Rival.DecreaseCastleHp(int.MaxValue);
         game.Click("SurrenderPopup/Yes").WaitFor("UIResultPVP/Player/Winner");
     }
+
+    [Fact]
+    public void The_rival_pays_nothing_for_weapons_at_their_highest_power()
+    {
+        using var game = Driver.InMatch();
+        QM.Data.PowerUpList.list[^1].cost = 100;
+        foreach (var slot in game.Rival.slotInfos)
+            while (!slot.bMaxPower)
+                slot.OnPowerUp();
+        game.Rival.info.PowerUpCoin = 5000;
+
+        game.Rival.OnUpdateAILevel();
+
+        Assert.Equal(5000, game.Rival.info.PowerUpCoin);
+    }
 }
