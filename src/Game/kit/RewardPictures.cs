@@ -26,6 +26,17 @@ public static class RewardPictures
             _ => null,
         };
 
+    /// <summary>The same for tight places: a small chest, and one heap whatever the amount.</summary>
+    public static Picture? Small(RewardType type, int param = 0) =>
+        type switch
+        {
+            RewardType.Gem => Picture.Load("UI_NEW/icon/icon_gem_pile_1"),
+            RewardType.Gold => Picture.Load("UI_NEW/icon/icon_pile_coin_01"),
+            RewardType.Box => LoadThumSpriteStatic(SpriteKind.SpriteChestSmall, param),
+            RewardType.SkinBoxTicket or RewardType.LuckyshotTicket => Of(type),
+            _ => null,
+        };
+
     /// <summary>The catalogue's record of a granted weapon or castle; null for any other grant.</summary>
     public static CatalogueItem? ItemOf(RewardType type, int param) =>
         type switch

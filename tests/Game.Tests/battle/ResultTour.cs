@@ -91,6 +91,17 @@ public sealed class ResultTour
     }
 
     [Fact]
+    public void More_chests_than_there_is_room_for_show_the_first_five()
+    {
+        using var game = Driver.InBattle().SkipPick();
+        ChapterResult.chestReward = [1, 2, 3, 4, 5, 6, 1];
+
+        UIResult.Instance!.EndGameRes(0, null);
+
+        Assert.Equal(5, game.Run(1.3f).Snap("results/many-chests").FindAll("UIResult/Chest").Count());
+    }
+
+    [Fact]
     public void A_refused_end_still_lets_the_player_back_to_the_lobby()
     {
         using var game = Driver.InBattle().SkipPick().EditAccount(player => player.ChapterRun = null);

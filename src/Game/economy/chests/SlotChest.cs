@@ -19,7 +19,7 @@ public sealed partial class SlotChest : Component
             return;
 
         (isLock, nowPrice) = (info.isLock, info.price);
-        box.Picture = MainUIManager.LoadThumSpriteStatic(MainUIManager.SpriteKind.SpriteChestSmall, info.boxId);
+        box.Picture = RewardPictures.Small(RewardType.Box, info.boxId);
         ShowContents(true);
         if (isLock)
             ShowLocked(info);
@@ -86,7 +86,7 @@ public sealed partial class SlotChest : Component
 
     void ShowLocked(BoxInfo info)
     {
-        timeOrOpenTxt.Text = UnlockCountdown.Duration(info);
+        (timeOrOpenTxt.Text, timeOrOpenTxt.FontSize) = (UnlockCountdown.Duration(info), TextSize.Body);
         imgLock.SetActive(true);
         toolTipUnlock.SetActive(true);
     }
@@ -94,7 +94,7 @@ public sealed partial class SlotChest : Component
     void ShowUnlocking(BoxInfo info)
     {
         imgChestSlot.Picture = Hub.LoadSprite(MainUIManager.SpriteKind.SpriteBoxUnlock);
-        timeOrOpenTxt.Text = qxJsonTable.getLocalData("Main_Lang", "OPEN");
+        (timeOrOpenTxt.Text, timeOrOpenTxt.FontSize) = (qxJsonTable.getLocalData("Main_Lang", "OPEN"), TextSize.Small);
         timeTop.SetActive(true);
         priceRow.SetActive(true);
         new Timeline(this).Add(box.ScaleTo(1.05f, 0.3f)).Add(box.ScaleTo(1, 0.5f)).Wait(0.5f).Repeat();

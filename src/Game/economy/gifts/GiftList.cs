@@ -52,7 +52,7 @@ public sealed class GiftList : InboxRow
         {
             RewardType.Gem => hub.LoadSprite(SpriteKind.SpriteGemIcon),
             RewardType.Gold => hub.LoadSprite(SpriteKind.SpriteCoinIcon),
-            RewardType.Box => hub.LoadThumSprite(SpriteKind.SpriteChestSmall, id),
+            RewardType.Box => RewardPictures.Small(type, id),
             RewardType.Emoji => LoadSpriteEmoji(id, num),
             _ => RewardPictures.Of(type, num, id),
         };

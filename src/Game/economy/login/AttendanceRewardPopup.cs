@@ -18,9 +18,9 @@ public sealed class AttendanceRewardPopup : LobbyPopup
     public static Picture? GetSprite(RewardType type, int param) =>
         type switch
         {
-            RewardType.Gold => Picture.Load("UI_NEW/icon/icon_pile_coin_01"),
+            RewardType.Gold => RewardPictures.Small(type),
             RewardType.Gem => Picture.Load("UI_NEW/icon/icon_gem_01"),
-            _ => Hub.LoadThumSprite(MainUIManager.SpriteKind.SpriteChestSmall, param),
+            _ => RewardPictures.Small(RewardType.Box, param),
         };
 
     public void SetInfo()
@@ -48,9 +48,9 @@ public sealed class AttendanceRewardPopup : LobbyPopup
                 .Tall(290)
                 .Holding(
                     Kit.Picture("ui/glow").Sized(240).Faded(0.5f).Floating(),
+                    Kit.Rays(420, Color.White.WithAlpha(isLast ? 0.5f : 0)),
                     Kit.Label().At(Anchor.Top, 0, 16).As(out day),
                     Kit.Highlight(Palette.Gold).Named("Today").Hidden().As(out today),
-                    Kit.Rays(420, Color.White.WithAlpha(isLast ? 0.5f : 0)),
                     Kit.Stack(new Image().As(out prize)).Floating().Offset(0, 6).Scaled(isLast ? 1.15f : 1),
                     Kit.Label().At(Anchor.Bottom, 0, 26).As(out amount),
                     Kit.ClaimedMark(80).At(Anchor.Right, 12, -36).As(out done)

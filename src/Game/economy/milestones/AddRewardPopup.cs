@@ -40,7 +40,7 @@ public sealed class AddRewardPopup : LobbyPopup
             objs[slot].SetActive(slot < info.AddRewardTotalCount);
             if (!objs[slot].IsActive)
                 continue;
-            imgBoxes[slot].Picture = Hub.LoadThumSprite(MainUIManager.SpriteKind.SpriteChestSmall, info.Boxes[slot]);
+            imgBoxes[slot].Picture = RewardPictures.Small(RewardType.Box, info.Boxes[slot]);
             txtBoxes[slot].Text = $"{info.Add_reward[slot]}";
             imgChecks[slot].SetActive(slot < info.rewardChestCount);
         }

@@ -106,10 +106,7 @@ public sealed partial class DaliyMission : LobbyPopup
 
     void DrawChest()
     {
-        pointChest.Picture = Hub.LoadThumSprite(
-            MainUIManager.SpriteKind.SpriteChestSmall,
-            DailyMission.pointRewardBoxId
-        );
+        pointChest.Picture = RewardPictures.Small(RewardType.Box, DailyMission.pointRewardBoxId);
         pointChest.Interactable = CanOpenChest;
         pointChest.ShowsState = CanOpenChest || DailyMission.pointRewardGained;
         chestRays.SetActive(CanOpenChest);

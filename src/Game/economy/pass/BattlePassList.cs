@@ -12,15 +12,7 @@ public sealed partial class BattlePassList : Component
 
     public int GetId() => myId;
 
-    public static Picture? LoadSprite(RewardType type, int param) =>
-        type switch
-        {
-            RewardType.Gem => Picture.Load("UI_NEW/icon/icon_gem_pile_1"),
-            RewardType.Gold => Picture.Load("UI_NEW/icon/icon_pile_coin_01"),
-            RewardType.Box => Picture.Load($"UI_NEW/chest/icon_box_small_00{param}"),
-            RewardType.SkinBoxTicket or RewardType.LuckyshotTicket => RewardPictures.Of(type),
-            _ => null,
-        };
+    public static Picture? LoadSprite(RewardType type, int param) => RewardPictures.Small(type, param);
 
     public static void SetImgSize(RewardType type, Image picture) =>
         picture.Scaled(

@@ -31,9 +31,7 @@ public sealed partial class Shop
                 "ribbon_red",
                 Kit.Row(
                         Gap,
-                        Kit.Pill(Kit.Row(14, Kit.Icon("clock", 54), Kit.Label().Named("TimeLeft").As(out endTimeTxt)))
-                            .FillWidth()
-                            .Tall(84),
+                        Kit.Timer(out endTimeTxt).FillWidth().Tall(84),
                         Kit.AdButton("Refresh", OnRefreshDailySpecialRelease, Kit.Text("Shop_Lang", "REFRESH"))
                             .Sized(380, 104)
                             .As(out dailyRefreshBtn)

@@ -16,7 +16,7 @@ public sealed partial class ShopDaily
         MountWindow(
             Kit.Title("Shop_Lang", "SECTION_SPECIALS"),
             Kit.Showcase(
-                620,
+                690,
                 Kit.Column(12, new ItemCard(380, 470).As(out card), new PieceGauge(58).As(out gauge)).Wide(380)
             ),
             Kit.Row(

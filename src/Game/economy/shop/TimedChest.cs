@@ -21,11 +21,7 @@ public sealed class TimedChest : Component
             Kit.Label("", TextSize.Large).Named("Title").Sized(430, 60).As(out title),
             Kit.Stack(
                 Kit.Picture(picture).Sized(310).Margined(0, -56, 0, -4).As(out chest),
-                Kit.Pill(Kit.Row(8, Kit.Icon("clock", 40), Kit.Label("", 32).As(out timeLeft)))
-                    .Named("Timer")
-                    .Floating()
-                    .At(Anchor.Bottom, 0, 10)
-                    .As(out timer)
+                Kit.Timer(out timeLeft).Named("Timer").Floating().At(Anchor.Bottom, 0, 10).As(out timer)
             ),
             OfferTile.Tag(out termsIcon, out terms).Wide(340)
         );

@@ -18,8 +18,7 @@ public sealed class WheelPrize : Widget
         picture.Picture = prize.type switch
         {
             RewardType.Skill => Picture.TryLoad($"UI_NEW/icon/icon_item_{prize.param:D3}"),
-            RewardType.Gold => Picture.Load("UI_NEW/icon/icon_pile_coin_01"),
-            RewardType.Gem => Picture.Load("UI_NEW/icon/icon_gem_pile_1"),
+            RewardType.Gold or RewardType.Gem => RewardPictures.Small(prize.type),
             _ => null,
         };
         Amount.Text = prize.type is RewardType.Skill or RewardType.None ? "" : $"{prize.num}";

@@ -39,7 +39,7 @@ public class EventsTour
         using var game = Driver.InLobby(player =>
         {
             (player.Logins.Days, player.Tower.BestWave, player.Pvp.BestTrophies) = (3, 70, 3000);
-            player.TowerMilestonesClaimed = [55, 60];
+            player.TowerMilestonesClaimed = [3, 5, 10, 20];
         });
         var hub = MainUIManager.Instance!;
 

@@ -141,6 +141,19 @@ public class RewardOfferTests
     }
 
     [Fact]
+    public void The_lucky_shot_offer_stores_its_tick_and_forgets_it_again()
+    {
+        const string Key = "DONT_SHOW_LUCKYSHOTPOPUP";
+        using var game = Driver.InLobby();
+        MainUIManager.Instance!.OpenLuckyShotPopup();
+
+        game.Click("LuckyShopPopup/Stop");
+        Assert.Equal(1, Preferences.GetInt(Key));
+        game.Click("LuckyShopPopup/Stop");
+        Assert.Equal(-1, Preferences.GetInt(Key, -1));
+    }
+
+    [Fact]
     public void An_entry_by_advertisement_starts_the_search_once_the_server_has_counted_it()
     {
         using var game = Driver.InLobby();
