@@ -14,7 +14,11 @@ sealed class Chapters : Feature
     public static bool IsOpen(Request request, ChapterRow row) =>
         row.Id == 1 || request.Player.Chapters.GetValueOrDefault(row.Id - 1)?.Clears > 0;
 
-    public static JsonArray List(Request request) => Wire.Array(request.Tables.Chapters, row => Describe(request, row));
+    public static JsonArray List(Request request) =>
+        Wire.Array(
+            request.Tables.Chapters,
+            row => Stadiums.AddTo(Describe(request, row), row, request.Tables.Stadiums)
+        );
 
     static JsonObject ClaimFirstClear(Request request)
     {

@@ -20,7 +20,7 @@ sealed class Decks : Feature
     {
         // With a deck type, the same item types stand for the older modes' equipment, which no preset holds.
         if (request.Form.Optional("deckType") is not null)
-            throw Refusal.UnknownItem();
+            return GolfDecks.Equip(request);
 
         var deckId = request.Form.Int("deckId", 1, Members.Length);
         var deck = request.Player.Decks[deckId - 1];

@@ -3,7 +3,7 @@ namespace Matchkeep.Server;
 public sealed partial class Player
 {
     /// <summary>The weapons owned, by id.</summary>
-    public Dictionary<int, OwnedWeapon> Weapons { get; set; } = [];
+    public Dictionary<int, OwnedItem> Weapons { get; set; } = [];
 
     /// <summary>The level of each castle owned, by id.</summary>
     public Dictionary<int, int> Castles { get; set; } = [];
@@ -14,8 +14,8 @@ public sealed partial class Player
     public int ShownDeck { get; set; }
 }
 
-/// <summary>A player's state of one weapon.</summary>
-public sealed class OwnedWeapon
+/// <summary>A player's state of one item that is levelled up with pieces.</summary>
+public sealed class OwnedItem
 {
     public int Level { get; set; } = 1;
 

@@ -50,20 +50,8 @@ sealed class Weapons : Feature
         var (player, tuning) = (request.Player, request.Tables.Tuning);
         var row = request.Form.Row("itemId", request.Tables.Weapons);
         var weapon = player.Weapons.GetValueOrDefault(row.Id) ?? throw Refusal.NotOwned();
-        var cost = tuning.CostOf(row, weapon.Level) ?? throw Refusal.AtHighestLevel();
-
-        weapon.SpendPieces(cost.Pieces);
-        player.Wallet.SpendGold(cost.Gold);
-        weapon.Level++;
+        var reply = Upgrades.WithPieces(player, row.Id, weapon, level => tuning.CostOf(row, level));
         request.Announce(new WeaponUpgraded(row.Id, row.Class));
-
-        var next = tuning.CostOf(row, weapon.Level) ?? default;
-        return Upgrades.Reply(
-            player,
-            Upgrades
-                .Item(row.Id, weapon.Level, next.Gold)
-                .With("cur_piece", weapon.Pieces)
-                .With("needed_piece", next.Pieces)
-        );
+        return reply;
     }
 }

@@ -27,6 +27,7 @@ sealed class Missions : Feature
             BattleEnded { Mode: BattleMode.Tower } => MissionKind.PlayTower,
             BattleEnded { Mode: BattleMode.Pvp } => MissionKind.PlayPvp,
             WeaponUpgraded upgrade => MissionKind.UpgradeWarrior + (upgrade.HeroClass - 1),
+            GolfItemUpgraded upgrade => upgrade.CountsAs,
             AdRewardTaken => MissionKind.WatchAd,
             _ => null,
         };

@@ -3,7 +3,7 @@ namespace Matchkeep.Server;
 /// <summary>The boards of the tower and of PvP, as the ranking page shows them.</summary>
 sealed class RankingPages : Feature
 {
-    const int Length = 100;
+    public const int Length = 100;
 
     public override void Map(Routes routes)
     {

@@ -5,8 +5,11 @@ sealed class Refills : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.Post("/stamina/increaseStaminaByGem", request => ForGems(request, StaminaOf(request)));
-        routes.Post("/stamina/increaseStaminaByAd", request => ForAd(request, StaminaOf(request)));
+        foreach (var family in new[] { "stamina", "tour" })
+        {
+            routes.Post($"/{family}/increaseStaminaByGem", request => ForGems(request, StaminaOf(request)));
+            routes.Post($"/{family}/increaseStaminaByAd", request => ForAd(request, StaminaOf(request)));
+        }
         routes.Post("/stamina/increaseTicketByGem", request => ForGems(request, TicketsOf(request)));
         routes.Post("/stamina/increaseTicketByAd", request => ForAd(request, TicketsOf(request)));
     }

@@ -8,6 +8,7 @@ public class DevScenesTour
         using var game = Driver.InScene(SceneNames.SmokeTest);
 
         game.WaitUntil(() => game.TextsOf("Answers").Count == 17);
+        Assert.DoesNotContain(game.TextsOf("Answers"), answer => answer.Contains(':'));
         Input.TypeText("p");
         game.Run(2).Snap("dev/smoke-test");
 

@@ -26,6 +26,18 @@ public sealed class BadInputTests
             { "/castle/upgrade", "itemId=1" },
             { "/castle/buy", "itemId=2" },
             { "/deck/setDeckItem", "deckId=1&itemType=4&itemId=1" },
+            { "/deck/setDeckItem", "deckId=5&itemType=6&itemId=2&deckType=3" },
+            { "/golfball/upgrade", "itemId=1" },
+            { "/golfclub/setDeckItem", "itemId=2&deckId=4" },
+            { "/character/setSkin", "itemId=1&skinId=2" },
+            { "/championship/beginGame", "useFreeTicket=1" },
+            { "/championship/clearHole", "time=!900&ballCount=2&deckId=1" },
+            { "/tour/beginGame", "tourId=1" },
+            { "/tour/clearHole", "ballCount=2&deckId=1&coinCount=3" },
+            { "/luckyshot/beginGame", "game_type=1" },
+            { "/luckyshot/endGame", "id=1" },
+            { "/vosperdrift/battleBegin", "chapter=1" },
+            { "/vosperdrift/battleEnd", "win=1&firstHoleInOne=1&coinCount=2&holeInOneCount=1" },
             { "/shop/unlockTreasureChest", "slotId=1" },
             { "/shop/openTreasureChest", "slotId=1" },
             { "/shop/openTreasureChestWithGem", "slotId=1&gem=3" },
@@ -58,6 +70,8 @@ public sealed class BadInputTests
             player.Specials.Offers[0] = new(1);
             player.Chapters[1] = new() { Clears = 1 };
             (player.ChapterRun, player.Tower.Run) = (new(1), new());
+            (player.TourRun, player.StadiumMatch, player.Championship.Round) = (new(1), new(1), new());
+            player.LuckyShot.Balls = 1;
         });
         var before = JsonSerializer.Serialize(guest.Player);
         var fields = request.Split('&');

@@ -43,5 +43,30 @@ public static partial class Deck
     public static void SetGolfBall(int position, int itemId, DeckType? type = null) =>
         Place(ModeDeck(type).golfball, position, itemId);
 
+    /// <summary>Takes the golf slots of the modes that the array names.</summary>
+    public static void SetGolfDecks(Json array)
+    {
+        foreach (var json in array.Items)
+        {
+            var slots = GetDeck((DeckType)json["deckType"].AsInt);
+            slots.character.Refill(json["character"], id => id.AsInt);
+            slots.golfclub.Refill(json["golfclub"], id => id.AsInt);
+            slots.golfball.Refill(json["golfball"], id => id.AsInt);
+        }
+        LendGolfSlots();
+    }
+
+    /// <summary>A golf item looks for its slot in the current preset, which is therefore shown the current mode's.</summary>
+    public static void LendGolfSlots()
+    {
+        var (mode, preset) = (GetDeck(currentDeckType), GetDeckCurrent());
+        for (var slot = 0; slot < preset.size; slot++)
+        {
+            preset.character[slot] = mode.character[slot];
+            preset.golfclub[slot] = mode.golfclub[slot];
+            preset.golfball[slot] = mode.golfball[slot];
+        }
+    }
+
     static DeckData ModeDeck(DeckType? type) => GetDeck(type ?? currentDeckType);
 }

@@ -52,6 +52,7 @@ public sealed class ChapterInfo : IServerRecord
 
         reward = json["REWARD"].AsInt;
         win_exp = json["WIN_EXP"].AsInt;
+        (enter_fee, enter_lv) = (json["ENTER_FEE"].AsInt, json["ENTER_LV"].AsInt);
         ai_level = json["AI_LV"].AsInt;
         power = json["POWER"].AsInt;
         accuracy = json["ACCURANCY"].AsInt;

@@ -29,6 +29,7 @@ public static partial class AccountRes
             Member("rankingLastResult", AsReplyTo(RankingRes.GetMyLastResultInfo)),
             Member("giftCount", gifts => Data.GiftBox.Reset(gifts["count"].AsInt)),
             Member("getMailBox", Data.MailBox.SetData),
+            Member("golfDecks", Data.Deck.SetGolfDecks),
             Member("tour", Data.Tour.SetData),
             Member("chapter", Data.Chapter.SetData),
             Member("battlepass", Data.BattlePass.SetData),

@@ -43,7 +43,8 @@ public static class Deck
 /// <summary>What the replies about decks change in the data model.</summary>
 public static class DeckRes
 {
-    public static HttpResponseCallback setDeckItem => OnSuccess(ChangeSlots);
+    public static HttpResponseCallback setDeckItem =>
+        OnSuccess(ChangeSlots, Member("golfDecks", Data.Deck.SetGolfDecks));
 
     static void ChangeSlots(Json reply)
     {
