@@ -91,7 +91,7 @@ public class HubTests
     public void The_loaders_find_their_pictures_and_fall_back_where_there_is_none()
     {
         using var game = Driver.InLobby();
-        Kind[] shownElsewhere = [Kind.SpriteFlag, Kind.SpriteEmoji, Kind.SpritePVPBg];
+        Kind[] shownElsewhere = [Kind.SpriteFlag, Kind.SpriteEmoji];
 
         Assert.All(
             Enum.GetValues<Kind>().Except(shownElsewhere),

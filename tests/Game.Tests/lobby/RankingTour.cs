@@ -45,7 +45,7 @@ public class RankingTour
         game.RestartIntoLobby().Run(1).Snap("ranking/last-pvp").Click("PVPLastRankPopup/Claim");
         game.WaitFor("InfiLastRankPopup").Run(1.5f).Snap("ranking/last-tower").Click("InfiLastRankPopup/Claim");
 
-        game.PostResults(trophies: 40).Click("BottomBar/Ranking").Run(1).Snap("ranking/trophies");
+        game.PostResults(trophies: 990).Click("BottomBar/Ranking").Run(1).Snap("ranking/trophies");
         Assert.Equal(3, game.Find("Board/Trophies").Children.Count);
 
         MainUIManager.Instance!.OpenPopupLastLank(false);
