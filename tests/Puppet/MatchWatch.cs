@@ -34,7 +34,6 @@ public sealed class MatchWatch : Component
     static void Note(Player side, SideSight sight)
     {
         sight.CastleHp = side.castle.hp;
-        sight.HadVines |= side.board.GetBlocks().Exists(block => !block.bPossibleMove);
         if (!side.board.IsBusy && BoardText.Of(side.board) is var layout && layout != sight.Boards.LastOrDefault())
             sight.Boards.Add(layout);
         if (side.bSetupReady && !sight.IsReady)

@@ -28,7 +28,6 @@ public sealed record SideSight
     public List<string> Gains { get; init; } = [];
     public bool IsReady { get; set; }
     public int CastleHp { get; set; }
-    public bool HadVines { get; set; }
 }
 
 /// <param name="Winner">The nick that stands under the crown.</param>

@@ -46,6 +46,21 @@ public sealed class PeerEnemyTests : IDisposable
     }
 
     [Fact]
+    public void The_peers_stones_follow_its_kills_and_purchases_but_not_the_enemies_that_reach_its_castle()
+    {
+        var (killed, arrived) = (Field.SpawnEnemy(Foe.Plain, 1)!, Field.SpawnEnemy(Foe.Plain, 1)!);
+        var left = peer.info.PowerUpCoin + killed.info.reward_stone_pvp - peer.slotInfos[0].powerUpPrice;
+
+        peer.DecreaseCastleHp(arrived.Atk);
+        peer.KillEnemy(arrived.enemySeq);
+        peer.KillEnemy(killed.enemySeq);
+        peer.WeaponLevelUp(0);
+        arena.Run(0.1f);
+
+        Assert.Equal((0, left), (Field.enemyList.Count, peer.info.PowerUpCoin));
+    }
+
+    [Fact]
     public void A_copy_goes_after_three_seconds_of_connected_play_without_being_named()
     {
         var (named, forgotten) = (Copy(), Copy(sentAcross: true));

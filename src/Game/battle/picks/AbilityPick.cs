@@ -30,7 +30,7 @@ public abstract class AbilityPick : Component
         var pool = Me.info.abilList;
         foreach (var button in btnList)
         {
-            button.Node.Interactable = true;
+            button.Reopen();
             button.InitButton(pool.Count > 0 ? pool.RandomPick(randomGenerator) : null);
         }
     }

@@ -5,6 +5,7 @@ public sealed class ButtonAbilitySelect : Component
 {
     static readonly Hue[] Hues = [Hue.Blue, Hue.Purple, Hue.Green];
 
+    readonly Button button;
     readonly Image imgAbility;
     readonly Label textName;
     readonly Label textDesc;
@@ -37,6 +38,7 @@ public sealed class ButtonAbilitySelect : Component
                         .FillParent()
                 )
                 .With(new PopIn(delay: 0.08f * (index + 1)) { WaitsToBeSeen = true })
+                .As(out button)
         );
 
     public AbilityBase? abilInfo { get; private set; }
@@ -49,6 +51,11 @@ public sealed class ButtonAbilitySelect : Component
         (abilInfo, imgAbility.Picture) = (ability, ability.sprite);
         (textName.Text, textDesc.Text) = (record.name, record.desc);
     }
+
+    /// <summary>Takes no more clicks. The offer that was chosen keeps its colours, and the others turn grey.</summary>
+    public void Settle(AbilityBase? chosen) => (button.Interactable, button.ShowsState) = (false, abilInfo != chosen);
+
+    public void Reopen() => button.Interactable = button.ShowsState = true;
 
     void OnClick(Action<AbilityBase?> onPick)
     {

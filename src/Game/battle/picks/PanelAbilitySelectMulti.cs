@@ -33,7 +33,7 @@ public sealed class PanelAbilitySelectMulti : AbilityPick
             Me.info.AddAbility(ability);
         bAbilitySelected = true;
         foreach (var button in btnList)
-            button.Node.Interactable = false;
+            button.Settle(ability);
         UpdateGainedAbility();
     }
 

@@ -3,6 +3,8 @@ namespace Matchkeep.ZRV;
 // The peer's inputs, replayed on the side that mirrors it. A number that names nothing is ignored.
 public sealed partial class Player : IMirroredSide
 {
+    int unexplainedHits;
+
     /// <summary>The side has finished its pick and waits for the wave.</summary>
     public bool bSetupReady { get; set; }
 
@@ -18,11 +20,25 @@ public sealed partial class Player : IMirroredSide
 
     public void UseItem(int fromX, int fromY) => board.UseItem(board.SelectBlockByIndex(fromX, fromY));
 
-    public void KillEnemy(int enemySeq) => enemyManager.KillEnemy(enemySeq);
+    /// <summary>An enemy that has hit the castle is reported like a kill, right after the hit, but earns no stones.</summary>
+    public void KillEnemy(int enemySeq)
+    {
+        if (unexplainedHits == 0)
+        {
+            enemyManager.KillEnemy(enemySeq);
+            return;
+        }
+        unexplainedHits--;
+        enemyManager.GetEnemy(enemySeq)?.DeadAsCollide();
+    }
 
     public void SyncEnemies(IReadOnlyList<EnemyReport> enemies) => enemyManager.SyncEnemies(enemies);
 
-    public void DecreaseCastleHp(int damage) => castle.DecreaseHp(Math.Max(0, damage));
+    public void DecreaseCastleHp(int damage)
+    {
+        unexplainedHits++;
+        castle.DecreaseHp(Math.Max(0, damage));
+    }
 
     public void SelectAbility(int abilityId)
     {
