@@ -21,6 +21,9 @@ public static class GameApp
     static void RegisterScenes()
     {
         Scenes.Register(SceneNames.Title, scene => scene.Holding(WholeRunManagers()).Holding(Title.Scene()));
+        Register(SceneNames.Splash, SplashController.Scene);
+        Register(SceneNames.Progress, LoadingController.Scene);
+        Register(SceneNames.BattleLoading, Loading.Scene);
         Register(SceneNames.Golf, Course.Scene);
         Register(SceneNames.Gallery, Gallery.Scene);
         Register(SceneNames.SmokeTest, TestManager.Scene);

@@ -9,6 +9,8 @@ public static class SceneNames
     public const string Battle = "Ingame";
     public const string PvpBattle = "Ingame_pvp";
     public const string BattleLoading = "Loading";
+    public const string Splash = "Splash";
+    public const string Progress = "Progress";
     public const string Golf = "GameScene";
     public const string PrototypeLobby = "MainUI";
     public const string PrototypeLoading = "PrototypeLoading";

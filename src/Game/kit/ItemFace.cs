@@ -53,7 +53,7 @@ public sealed class ItemFace : Image
             _ => Hue.Indigo,
         };
 
-    /// <summary>Anything but a weapon or a castle shows as an empty card with one star.</summary>
+    /// <summary>No item shows as an empty card with one star.</summary>
     public ItemFace Show(CatalogueItem? item) =>
         item switch
         {
@@ -67,6 +67,7 @@ public sealed class ItemFace : Image
                 HueOf(ClassType.Castle),
                 castle.grade
             ),
+            GolfItem golf => Show(GolfArt.PictureOf(golf), GolfArt.HueOf(golf.grade), golf.grade),
             _ => Show(null, Hue.Indigo, grade: 1),
         };
 

@@ -181,6 +181,37 @@ public sealed class PvpConnectionTests : FrameTest, IAsyncLifetime
         Assert.Equal(leaves ? [] : ["catching up True", "catching up False"], battle.Calls);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_loading_guest_enters_the_course_with_the_backdrops_or_gives_up_without(bool backdropsArrive)
+    {
+        Scenes.Keep(network.Node);
+        Scenes.Register(SceneNames.BattleLoading, scene => scene.Holding(Loading.Scene()));
+        Scenes.Register(SceneNames.Golf, _ => { });
+        await mimic.Emit("loadingDone");
+        _ = Task.Run(Mimic);
+
+        Loading.Open(GolfGame.AgainstAi);
+        Until(() => Preferences.GetInt("GameType", 0) == 1);
+        if (backdropsArrive)
+            Pvp.MapInit(StageBackdrops.Pick(stage: 3));
+        var frames = 0;
+        Until(
+            () => ++frames > 0 && Scenes.IsLoaded(SceneNames.Golf) || Scenes.Find<MessagePopup>() is not null,
+            frame: 0.02f
+        );
+
+        Assert.Equal(
+            (backdropsArrive, backdropsArrive),
+            (Scenes.IsLoaded(SceneNames.Golf), NetworkManager.IsConnected())
+        );
+        if (backdropsArrive)
+            Assert.Equal(4, Pvp.bgObject.Distinct().Count());
+        else
+            Assert.InRange(frames * 0.02, 23, 25.5);
+    }
+
     static void Until(Func<bool> condition, float frame = 0.001f)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))

@@ -31,5 +31,5 @@ public sealed class LuckyShopPopup : LobbyPopup
             Preferences.Delete(StopKey);
     }
 
-    public void OnGoRelease() => Close();
+    public void OnGoRelease() => Hub.home.OnEnterLuckyShot();
 }

@@ -13,7 +13,7 @@ public sealed partial class Bag : Component
     static readonly ClassType[] HeroClasses = [.. Enum.GetValues<ClassType>().Except([ClassType.Castle])];
 
     /// <summary>The deck on show, which is also the one that battles use.</summary>
-    public static int deckId { get; private set; } = 1;
+    public static int deckId => Deck.currentDeckId;
 
     BagTab curTap;
 
@@ -46,7 +46,7 @@ public sealed partial class Bag : Component
 
     protected override void OnShown()
     {
-        (currentBag, deckId) = (this, Deck.currentDeckId);
+        currentBag = this;
         Hub.backGroundImg_dark.SetActive(true);
         SetMySlots();
         OnReleaseTabMenu(BagTab.Weapons);
@@ -61,7 +61,7 @@ public sealed partial class Bag : Component
 
     void ShowDeck(int id)
     {
-        Deck.currentDeckId = deckId = id;
+        Deck.currentDeckId = id;
         UpdateSelectTab(curTap);
         GameSoundController.Play("btn_normal");
     }

@@ -24,7 +24,7 @@ public abstract partial class ItemPopup<T>
     }
 
     /// <summary>A caption over a price.</summary>
-    protected static Button PaidButton(string name, string key, string currency, Action onClick, out Label price) =>
+    public static Button PaidButton(string name, string key, string currency, Action onClick, out Label price) =>
         Kit.Button(
                 name,
                 Hue.Gold,

@@ -40,6 +40,14 @@ public sealed class StatRow : Widget
 
     public static StatRow Target(bool tall = false) => new("Target", "target", "STAT_TARGET", tall);
 
+    public static StatRow Accuracy() => new("Accuracy", "target", "STAT_ACCURACY", tall: true);
+
+    public static StatRow Guideline() => new("Guideline", "guideline", "STAT_GUIDELINE", tall: true);
+
+    public static StatRow SkillChance() => new("SkillChance", "critical", "STAT_SKILL_CHANCE", tall: true);
+
+    public static StatRow GoldBonus() => new("GoldBonus", "gold", "STAT_GOLD_BONUS", tall: true);
+
     public void Show(string now, string? atNextLevel = null)
     {
         (value.Text, next.Text) = (now, atNextLevel ?? "");

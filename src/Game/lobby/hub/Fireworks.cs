@@ -20,7 +20,7 @@ static class Fireworks
                     Duration = 0.8f,
                     Life = 0.8f,
                     Size = (50, 90),
-                    Radius = (0, 280),
+                    Box = new(560, 120),
                     Speed = (350, 600),
                     Spread = 0,
                     FadeOut = 0.5f,

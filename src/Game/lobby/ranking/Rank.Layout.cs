@@ -2,6 +2,7 @@ namespace Matchkeep;
 
 public sealed partial class Rank
 {
+    readonly bool hasTabs;
     readonly Toggle[] toggleBtnArr;
     readonly RewardBand[] rewardBands = [new(), new(), new(), new()];
     readonly Image header;
@@ -14,8 +15,10 @@ public sealed partial class Rank
     readonly Widget emptyNote;
     readonly RankList myRank = new(TrophyIcon);
 
-    public Rank()
+    /// <param name="hasTabs">False inside a page that has tabs of its own, and says which board to show.</param>
+    public Rank(bool hasTabs = true)
     {
+        this.hasTabs = hasTabs;
         var tabs = new ToggleGroup();
         toggleBtnArr =
         [
@@ -54,7 +57,7 @@ public sealed partial class Rank
         Mount(
             Kit.Column(
                     14,
-                    Kit.Row(12, toggleBtnArr).FillWidth(),
+                    Kit.Row(12, toggleBtnArr).FillWidth().Configured(row => row.SetActive(hasTabs)),
                     header.FillWidth().Tall(380).Padded(8, 8, 8, 20),
                     Kit.Well(
                             Kit.Scroll(Kit.Column(RankList.Gap).Named("Board").As(out listView)).As(out scrollView),
@@ -65,7 +68,7 @@ public sealed partial class Rank
                     Kit.Stack(myRank).Named("MyRank").FillWidth().Padded(12, 0)
                 )
                 .FillParent()
-                .Padded(24, 16, 24, 52)
+                .Padded(hasTabs ? 24 : 0, 16, hasTabs ? 24 : 0, 52)
         );
     }
 

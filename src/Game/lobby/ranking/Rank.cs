@@ -41,7 +41,8 @@ public sealed partial class Rank : Component
         Hub.backGroundImg_dark.SetActive(true);
         SelectTab(Tab.Pvp);
         toggleBtnArr[(int)Tab.Pvp].SetSilently(true);
-        OnReleaseTabMenu0(true);
+        if (hasTabs)
+            OnReleaseTabMenu0(true);
         secondShown = 0;
         Hub.OpenFlyingRewardPage();
     }

@@ -2,81 +2,57 @@ using static Matchkeep.MainUIManager;
 
 namespace Matchkeep;
 
-/// <summary>One player's row on a board.</summary>
-public sealed partial class RankList : Component
+/// <summary>One player's row on a board that ranks by a single value.</summary>
+public sealed class RankList : RankRow
 {
-    /// <summary>The places that wear a medal in place of their number.</summary>
-    public const int MedalCount = 3;
+    /// <summary>The picture beside the value.</summary>
+    public readonly Image coinImg;
 
-    public int myRank { get; private set; }
+    readonly Image tierImg;
+    readonly Label coinTxt;
+
+    /// <param name="valueIcon">The icon of what the board ranks by.</param>
+    public RankList(string valueIcon) =>
+        MountRow(
+            Kit.Picture(92, 92).As(out tierImg),
+            Kit.Pill(
+                    Kit.Row(
+                            8,
+                            Kit.Icon(valueIcon, 56).As(out coinImg),
+                            Kit.Label().Named("Value").Tinted(Palette.Gold).FillWidth().As(out coinTxt)
+                        )
+                        .FillParent()
+                )
+                .Sized(232, 76)
+                .Padded(14, 4, 20, 4)
+        );
 
     public int myCoin { get; private set; }
-
-    /// <summary>The row's position, for whoever lists it.</summary>
-    public int key { get; set; }
 
     /// <param name="record">Adds the tier and the trophies of past seasons.</param>
     public void SetInfo(int rank, string thumId, string nick, string country, int level, int value, RankingInfo? record)
     {
-        SetMyBg(false);
+        ShowPlayer(thumId, nick, country, level);
         SetRank(rank);
         SetCoin(value);
-        SetProfileThum(thumImg, thumId);
-        flagImg.Picture = LoadThumSpriteStatic(SpriteKind.SpriteFlag, country);
-        nameTxt.Text = nick;
-        levelTxt.Text = $"{level}";
-
-        trophyGroup.DestroyChildren();
         if (record is null)
+        {
+            ShowTrophies();
             return;
+        }
+
         tierImg.Picture = LoadThumSpriteStatic(SpriteKind.SpriteTier, record.tier);
-        foreach (var trophy in TrophiesOf(record))
-            trophyGroup.AddChild(TrophyIcon(LoadThumSpriteStatic(SpriteKind.SpriteThumTrophy, trophy)));
+        ShowTrophies(
+            ($"W{record.worldTrophy}", record.worldTrophy),
+            ($"C{record.localTrophy}", record.localTrophy),
+            ("W10", record.worldTop10),
+            ("W100", record.worldTop100)
+        );
     }
 
     /// <summary>A rank below 1 means that the player has none.</summary>
-    public void SetRank(int rank)
-    {
-        myRank = rank;
-        medalObj.SetActive(rank > MedalCount);
-        medalImg.SetActive(rank is >= 1 and <= MedalCount);
-        if (medalImg.IsActive)
-            medalImg.Picture = LoadThumSpriteStatic(SpriteKind.SpriteMedal, rank);
-        rankTxt.Text = $"{rank}";
-    }
+    public void SetRank(int rank) =>
+        ShowPlace(rank, wearsMedal: rank is >= 1 and <= MedalCount, showsNumber: rank > MedalCount);
 
     public void SetCoin(int value) => coinTxt.Text = $"{myCoin = value}";
-
-    public void SetMyBg(bool isMine) => myBg.SetActive(isMine);
-
-    public void DestroyAll()
-    {
-        // At once, so that the rows which replace it are not laid out below it for a frame.
-        Node.SetActive(false);
-        Node.Destroy();
-    }
-
-    static IEnumerable<string> TrophiesOf(RankingInfo record)
-    {
-        if (record.worldTrophy > 0)
-            yield return $"W{record.worldTrophy}";
-        if (record.localTrophy > 0)
-            yield return $"C{record.localTrophy}";
-        if (record.worldTop10 > 0)
-            yield return "W10";
-        if (record.worldTop100 > 0)
-            yield return "W100";
-    }
-
-    void OnReleaseRankThum() =>
-        QM.Http.Account.GetUserInfo(
-            nameTxt.Text,
-            (err, _) =>
-            {
-                if (err > 0)
-                    MainUIManager.Instance?.OpenPopupError(err);
-                else
-                    MainUIManager.Instance?.OpenPopupRankingUserInfo();
-            }
-        );
 }

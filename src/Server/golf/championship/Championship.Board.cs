@@ -3,7 +3,7 @@ namespace Matchkeep.Server;
 // The season's board, and the prizes of its final places.
 sealed partial class Championship
 {
-    public static Board BoardOf(Request request, int? season = null) =>
+    static Board BoardOf(Request request, int? season = null) =>
         new(request.Database, $"championship/{season ?? request.Player.SeasonSeen}");
 
     public override void OnNewSeason(Request request, Season ended)
