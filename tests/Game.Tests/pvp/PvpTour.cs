@@ -9,11 +9,13 @@ public sealed class PvpTour
         game.MeetAiRival().Snap("pvp/rival-found").EnterMatch().Run(1).Snap("pvp/pick");
         game.Click("Offer2").Run(1).Snap("pvp/picked");
 
+        // Straight on to the first boss.
+        WaveParse.WaveList.waves.RemoveRange(1, 2);
         var player = game.PlayAs(Prowess.Casual);
         player.PlayUntil(() => game.Side.IsPlaying && game.Waves.waveTime > 16);
         game.Snap("pvp/battle");
         player.PlayUntil(() =>
-            game.Waves is { wave: 4, IsClearWave: false }
+            game.Waves is { wave: 2, IsClearWave: false }
             && game.Side.enemyManager.enemyList.Exists(enemy => enemy.IsBoss)
         );
         game.Run(3).Hud.ShowBossMsg(qxJsonTable.getLocalData("Ingame_Lang", "INVULNERABLE_ENEMY"));
