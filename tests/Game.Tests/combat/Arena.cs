@@ -103,6 +103,19 @@ public sealed partial class Arena : IDisposable
             spares.PopFromPool(null).Destroy();
     }
 
+    /// <summary>Takes pools out of the game, and lets it be known that they will be missed.</summary>
+    public Arena WithoutPools(Func<string, bool> isGone)
+    {
+        var pools = ObjectManager.Instance!;
+        var kept = pools
+            .objectPoolTargets!.SelectMany(targets => targets.templateList)
+            .Where(pool => !isGone(pool.Name));
+        pools.objectPoolTargets = [new SomePools([.. kept])];
+        pools.Init();
+        Game.Expect("Missing pool");
+        return this;
+    }
+
     public void Dispose() => Game.Dispose();
 
     static void HoldWaves()
@@ -113,6 +126,11 @@ public sealed partial class Arena : IDisposable
             waves.newWaveInfo!.enemyList[waves.currentSpawnCount].interval = float.PositiveInfinity;
             field.enemyList.ToList().ForEach(field.RemoveEnemy);
         }
+    }
+
+    sealed class SomePools(PoolTemplate[] templates) : ObjectPoolTargets
+    {
+        public override IEnumerable<PoolTemplate> templateList => templates;
     }
 
     sealed class Ceasefire(Arena arena) : Component

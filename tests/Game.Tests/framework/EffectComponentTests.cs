@@ -77,4 +77,24 @@ public class EffectComponentTests : FrameTest
 
         Assert.Equal((false, 1), (panel.IsActive, Tweens.Count));
     }
+
+    [Fact]
+    public void The_fade_layer_darkens_a_fresh_screen_and_only_a_round_trip_puts_it_away()
+    {
+        qxJsonTable.load("Common_Lang");
+        var fade = new UIFade();
+        Scenes.Active.Holding(fade);
+        var panel = (Image)fade.Node.Find("Panel")!;
+
+        fade.Out(0.2f);
+        Run(0.3f);
+        Assert.Equal((true, 1), (panel.IsActive, panel.Color.A));
+        fade.In(0.1f, 0.2f, null);
+        Run(0.4f);
+        Assert.Equal((true, 0), (panel.IsActive, panel.Color.A));
+        fade.OutIn(0.1f, 0.1f, null);
+        Run(0.4f);
+
+        Assert.False(panel.IsActive);
+    }
 }

@@ -17,7 +17,7 @@ public sealed class StageList
 
     public bool GetStageInfo(int stageNumber, out StageInfo? stage)
     {
-        stage = mode == StageListMode.TEST ? testStage : stageList[(stageNumber - 1) % stageList.Count];
+        stage = mode == StageListMode.TEST ? testStage : stageList[Math.Max(stageNumber - 1, 0) % stageList.Count];
         return true;
     }
 }

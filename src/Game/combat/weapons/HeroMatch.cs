@@ -10,8 +10,8 @@ public readonly record struct HeroMatch(Player Side, Block Hero, int Size)
     /// <summary>The smallest group that leaves a Diamond behind.</summary>
     public const int OfFive = 5;
 
-    /// <summary>The record that holds the skill's numbers.</summary>
-    public Weapon Weapon => Hero.slotInfo.weaponInfo;
+    /// <summary>The record that holds the skill's numbers. It is kept, as the block may be another hero by the strike.</summary>
+    public Weapon Weapon { get; } = Hero.slotInfo.weaponInfo;
 
     public EnemyManager Field => Side.enemyManager;
 

@@ -38,7 +38,7 @@ public sealed partial class Gallery
     /// <summary>For an effect that runs only once: a new one is made again and again.</summary>
     static Widget Replayed(Func<Widget> make)
     {
-        var stage = Kit.Stack();
+        var stage = Kit.Stack().FillParent();
         Every(
             stage,
             2.5f,

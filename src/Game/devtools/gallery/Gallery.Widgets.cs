@@ -29,7 +29,7 @@ public sealed partial class Gallery
             Kit.Column(
                     16,
                     Exhibit(nameof(SwipeMenu), Swiper()).Tall(400),
-                    Exhibit(nameof(UIList), Kit.Stack(list).Wide(ListWidth).FillHeight()).Tall(520),
+                    Exhibit(nameof(UIList), Kit.Stack(list).Wide(ListWidth).FillHeight()).Tall(490),
                     Kit.Grid(
                         3,
                         16,
@@ -50,7 +50,13 @@ public sealed partial class Gallery
                         Demo(nameof(UIHoldButton), null).With(new UIHoldButton(() => heard.Text = "Pressed")),
                         Kit.Well(heard).FillWidth().Tall(Kit.ButtonHeight)
                     ),
-                    castle.Sized(300)
+                    Kit.Grid(
+                        3,
+                        16,
+                        Exhibit(nameof(ExtensionMethod.ScaleUP), castle),
+                        Exhibit(nameof(ScrollViewSupport), NestedLists()),
+                        Exhibit(nameof(RandomGemEffect), Replayed(GemBurst))
+                    )
                 )
                 .FillWidth()
                 .At(Anchor.Top)
@@ -66,16 +72,48 @@ public sealed partial class Gallery
         static Widget Cell() => Kit.Plate(Hue.Purple, Kit.Icon("gift", 110)).Sized(Side);
     }
 
+    /// <summary>Columns that scroll up and down, in a row that scrolls sideways.</summary>
+    static ScrollView NestedLists()
+    {
+        const int Side = 5;
+        var columns = Kit.Row(8).FillHeight();
+        var row = Kit.ScrollAcross(columns);
+        for (var column = 0; column < Side; column++)
+        {
+            var weapons = Enumerable.Range(column * 10 + 1, Side).Select(id => Art($"weapon/{id:D2}").Sized(110));
+            var inner = Kit.Scroll(Kit.Column(8, weapons)).With(new ScrollViewSupport(row));
+            columns.AddChild(Kit.Stack(inner).Wide(120).FillHeight());
+        }
+        return row;
+    }
+
+    static Widget GemBurst()
+    {
+        const int Gems = 6;
+        var purse = Kit.Icon("gift", 90).At(Anchor.TopRight);
+        var scene = Kit.Stack(purse).FillParent();
+        new Timeline(scene).Wait(0.1f).Call(Burst);
+        return scene;
+
+        void Burst()
+        {
+            for (var i = 0; i < Gems; i++)
+                scene
+                    .AddChild(Kit.Icon("gem", 64))
+                    .Add(new RandomGemEffect { moveradius = (40, 110) })
+                    .Show(purse.Position);
+        }
+    }
+
     static Button Demo(string name, Action? onClick) =>
         Kit.Button(name, Hue.Blue, onClick, Kit.Label(name)).FillWidth();
+
+    static Picture? ChapterPicture(int chapter) => Picture.Load($"UI_NEW/chapter/btn_chapter_{chapter:D3}");
 
     static Widget Swiper()
     {
         const float PageWidth = 320;
-        var pages = Kit.Row(
-            0,
-            Enumerable.Range(1, 5).Select(n => Kit.Picture($"UI_NEW/chapter/btn_chapter_{n:D3}").Sized(PageWidth, 290))
-        );
+        var pages = Kit.Row(0, Enumerable.Range(1, 5).Select(n => new Image(ChapterPicture(n)).Sized(PageWidth, 290)));
         var view = Kit.ScrollAcross(pages.Padded(332, 0));
         var (left, right) = (Kit.Icon("arrow_left", 90).At(Anchor.Left), Kit.Icon("arrow_right", 90).At(Anchor.Right));
         pages.Add(new SwipeMenu(view, left, right));

@@ -12,6 +12,7 @@ public sealed partial class Gallery : Component
             ("Screens", ScreensPage()),
             ("Effects", EffectsPage()),
             ("Widgets", WidgetsPage()),
+            ("Stage", StagePage()),
         ];
         Mount(
             Canvas.OnScreen(

@@ -11,7 +11,6 @@ public sealed class UIFade : MonoSingleton<UIFade>
             Kit.Stack(
                     Kit.Wash(Color.Clear)
                         .Named("Panel")
-                        .Hidden()
                         .Holding(
                             Kit.Text("Common_Lang", "LOADING", TextSize.Title)
                                 .Tinted(Color.White.WithAlpha(0))

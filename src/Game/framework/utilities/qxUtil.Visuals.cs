@@ -12,6 +12,9 @@ public sealed partial class qxUtil
     public static Timeline DOFadeInOut(Visual visual, float duration) =>
         new Timeline(visual).Add(visual.FadeTo(1, duration / 2)).Add(visual.FadeTo(0, duration / 2));
 
+    /// <summary>Puts one material into every slot of a model.</summary>
+    public static void SetMaterial(Node target, Material material) => (target as Model)?.SetMaterials(material);
+
     /// <summary>Fills each label, shown or not, whose name binds it to a text, as "Title.Main_Lang.CONFIRM" does.</summary>
     public static void SetAllTextWithLang(Node? root)
     {

@@ -33,7 +33,7 @@ public sealed partial class MainUIManager : MonoSingleton<MainUIManager>, IReque
 
     IEnumerator CheckServerState()
     {
-        if (HttpRequest.serviceState == HttpRequest.InService)
+        if (HttpRequest._serviceState == HttpRequest.InService)
             yield break;
 
         // The player sees what was just granted before being sent out.
@@ -44,7 +44,7 @@ public sealed partial class MainUIManager : MonoSingleton<MainUIManager>, IReque
             ErrorCode.ServiceStateChanged,
             () =>
             {
-                HttpRequest.serviceState = HttpRequest.InService;
+                HttpRequest._serviceState = HttpRequest.InService;
                 RestartClient();
             }
         );

@@ -62,7 +62,7 @@ public sealed partial class LoadingData
         if (CheckError(errorCode))
             return;
 
-        if (HttpRequest.serviceState == HttpRequest.InService)
+        if (HttpRequest._serviceState == HttpRequest.InService)
             SendReq();
         else if (Json.Parse(data).Has("maintenance", out var maintenance))
         {

@@ -23,7 +23,7 @@ public sealed partial class LoadingData : Component, IRequestDisplay
         Tweens.KillAll();
         Log.Info("Analytics: started");
         HideLoading();
-        HttpRequest.serviceState = HttpRequest.InService;
+        HttpRequest._serviceState = HttpRequest.InService;
         LodingLangTable();
         qxUtil.SetAllTextWithLang(Node);
         btnApple.SetActive(false);
@@ -99,7 +99,7 @@ public sealed partial class LoadingData : Component, IRequestDisplay
                 if (reply.Has("arena", out var arena))
                     Network._addrLeagueServer = arena.AsText;
 
-                if (HttpRequest.serviceState == HttpRequest.InService)
+                if (HttpRequest._serviceState == HttpRequest.InService)
                     callback();
                 else if (reply.Has("maintenance", out var maintenance))
                 {

@@ -23,7 +23,7 @@ public sealed class MaintenancePopup : Popup
 
     public void SetInfo(string time)
     {
-        var key = HttpRequest.serviceState == UrgentMaintenance ? "DSC_MAINTENANCE_2" : "DSC_MAINTENANCE_1";
+        var key = HttpRequest._serviceState == UrgentMaintenance ? "DSC_MAINTENANCE_2" : "DSC_MAINTENANCE_1";
         messageTxt.Text = qxJsonTable.getLocalData("Error_Lang", key);
         timeTo = qxUtil.ParseTime(qxUtil.ConvertServerTimeToLocalTime(time));
         UpdateRemainTime();

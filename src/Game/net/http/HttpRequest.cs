@@ -9,13 +9,13 @@ namespace Matchkeep.QM.Http;
 /// </summary>
 public sealed class HttpRequest : Singleton<HttpRequest>
 {
-    /// <summary>The <see cref="serviceState"/> of a server that is not under maintenance.</summary>
+    /// <summary>The <see cref="_serviceState"/> of a server that is not under maintenance.</summary>
     public const int InService = 1;
 
     /// <summary>Lets the screen react to an answer before a notice about it appears.</summary>
     const float NoticeDelay = 0.1f;
 
-    public static int serviceState = InService;
+    public static int _serviceState = InService;
 
     int unanswered;
 
@@ -52,8 +52,8 @@ public sealed class HttpRequest : Singleton<HttpRequest>
         if (!reply.Has("maintenance", out var maintenance))
             return;
 
-        serviceState = maintenance["state"].AsInt;
-        if (serviceState != InService && Display is not null)
+        _serviceState = maintenance["state"].AsInt;
+        if (_serviceState != InService && Display is not null)
             qxUtil.DelayCallback(NoticeDelay, () => Display?.StartCheckServerState());
     }
 

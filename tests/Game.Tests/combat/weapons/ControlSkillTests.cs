@@ -76,6 +76,26 @@ public sealed class ControlSkillTests
         Assert.InRange(enemy.follower.Progress, 0.011, 0.03);
     }
 
+    // The jumper takes off after two seconds, and the ray takes hold 0.8 s after its match.
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.1f)]
+    [InlineData(1.3f)]
+    public void The_ray_sends_a_jumper_back_whenever_it_catches_it(float sinceWindUp)
+    {
+        using var arena = Armed.With(37, para4: 100);
+        var jumper = arena.Spawn(Foe.Jumper, at: 20);
+        jumper.abilityCooltime = 0;
+
+        arena.Run(sinceWindUp).Cast(37);
+        jumper.abilityCooltime = float.PositiveInfinity;
+        arena.Run(3.1f - sinceWindUp);
+
+        Assert.True(jumper is { bJump: false, bStopMove: false } && jumper.IsLive());
+        Assert.InRange(jumper.Distance, 0, jumper.info.para_2 + 1);
+        Assert.Equal(0, Vector3.Distance(arena.Field.path.PointAt(jumper.follower.Progress), jumper.Position), 3);
+    }
+
     [Theory]
     [InlineData(Foe.Boss, 100)]
     [InlineData(Foe.Plain, 0)]

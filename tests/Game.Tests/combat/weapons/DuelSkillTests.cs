@@ -125,6 +125,35 @@ public sealed class DuelSkillTests
         Assert.DoesNotContain(others, hero => hero.slotInfo == slot);
     }
 
+    [Fact]
+    public void The_hex_keeps_its_own_numbers_when_its_hero_is_dealt_again_as_another()
+    {
+        using var arena = Duel(20, para4: 2, para5: 30);
+        var matched = arena.Match(ClassType.Magician, size: 4, heroesShoot: false);
+
+        matched.ForEach(block => block.Init(arena.Slot(ClassType.Thief), BlockType.Normal));
+        arena.Run(2.9f);
+
+        Assert.Equal(0.3, Rival.board.GetBlocks()[0].atkDeBuff);
+    }
+
+    [Fact]
+    public void What_a_raid_cannot_get_from_the_pools_is_left_out_and_the_rest_goes_on()
+    {
+        using var arena = new Arena(
+            Driver.InMatch(new() { Weapons = [10, 20, 30, 40, 50] }).WaitUntil(() => Rival.IsPlaying)
+        );
+        var (walls, stones) = (Rival.castle.hp, arena.Side.info.PowerUpCoin);
+        arena.WithoutPools(name => name is nameof(Vine) or nameof(Enemy) || name.StartsWith("FX_"));
+
+        arena.Cast(10, 4).Cast(20, 4).Cast(30, 4).Cast(40, 4).Cast(50, 4).Run(2.5f);
+
+        Assert.True(Rival.castle.hp < walls && arena.Side.info.PowerUpCoin > stones);
+        Assert.NotNull(Rival.buffList.Named(nameof(AtkDown)));
+        Assert.Empty(Rooted);
+        Assert.Empty(Rival.enemyManager.enemyList);
+    }
+
     static Arena Duel(int weapon, float para4, float para5 = 0, float para6 = 0)
     {
         var game = Driver.InMatch(new() { Weapons = [weapon] });

@@ -134,4 +134,22 @@ public sealed class StrikeSkillTests
 
         Assert.Equal(Enumerable.Repeat(300, struck), enemies.Losses().Where(loss => loss > 0));
     }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(6, true)]
+    [InlineData(8, true)]
+    [InlineData(9, true)]
+    [InlineData(29, true)]
+    [InlineData(27, false)]
+    public void Without_its_effects_a_strike_still_lands_but_a_stone_does_not_fall(int weapon, bool hurts)
+    {
+        using var arena = Armed.With(weapon);
+        var enemies = arena.SpawnOnPoints();
+
+        arena.WithoutPools(name => name.StartsWith("FX_")).Cast(weapon, size: 4).Run(3);
+
+        Assert.Equal(hurts, enemies.Any(enemy => enemy.Lost > 0));
+    }
 }

@@ -113,8 +113,8 @@ public sealed class TransportTests : DataTest, IDisposable
     public void Maintenance_is_announced_and_its_reply_still_applied()
     {
         Ask(200, """{"maintenance":{"state":2}}""");
-        var state = HttpRequest.serviceState;
-        HttpRequest.serviceState = HttpRequest.InService;
+        var state = HttpRequest._serviceState;
+        HttpRequest._serviceState = HttpRequest.InService;
 
         Assert.Equal((2, 1, 0), (state, display.StateChecks, Assert.Single(heard).Item1));
     }

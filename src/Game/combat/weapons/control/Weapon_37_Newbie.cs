@@ -45,6 +45,8 @@ public sealed class Weapon_37_Newbie : MatchSkill
 
     void Reappear(Enemy enemy)
     {
+        // A leap that is under way is finished first, or its landing would carry the enemy forward again.
+        Tweens.Kill(enemy.Node, complete: true);
         enemy.follower.Progress = StartOfPath;
         Fx.Play(fxObj2, enemy.Position, delay: EffectDelay);
         enemy.Later(FadeInSeconds, () => Suspend(enemy, false));
