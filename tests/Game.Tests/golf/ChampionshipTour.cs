@@ -81,6 +81,18 @@ public class ChampionshipTour
     }
 
     [Fact]
+    public void The_automatic_deck_works_on_the_preset_in_use_though_its_screen_was_never_shown()
+    {
+        using var game = GolfDriving.InDevLobby().OpenChampionship();
+        var (before, strongest) = (Deck.GetDeck(1).castle, CastleList.list.MaxBy(castle => castle.Atk)!.itemId);
+        Deck.currentDeckId = 2;
+
+        game.Click("Main/Auto").Click("MessagePopup/Ok").WaitUntil(() => Deck.GetDeck(2).castle == strongest);
+
+        Assert.Equal((before, strongest), game.ReadAccount(player => (player.Decks[0].Castle, player.Decks[1].Castle)));
+    }
+
+    [Fact]
     public void The_last_season_pays_once()
     {
         using var game = GolfDriving.InDevLobby();

@@ -7,7 +7,7 @@ public readonly record struct GolfStat(float Now, float Next, float Gain);
 public abstract class GolfDetailInfo<T> : Component
     where T : GolfItem
 {
-    public const float Width = 400;
+    public const float Width = 376;
 
     const float Bump = 0.1f;
     const float GainRise = 50;

@@ -3,7 +3,7 @@ namespace Matchkeep;
 public abstract partial class GolfItemPopup<T>
 {
     /// <summary>How far from the middle the two cards of a comparison stand.</summary>
-    const float CardShift = 250;
+    const float CardShift = 270;
 
     readonly Label nameTxt = Kit.Label("", TextSize.Title).Named("Title");
     readonly Widget infoPanel = Kit.Stack().Named("Details").FillWidth();

@@ -24,9 +24,9 @@ public partial class EveryRequestTests
             game.WaitForServer();
 
             if (code != row.Code)
-                faults.Add($"{row.Send.Body} was answered with code {code}");
+                faults.Add($"{Describe(row.Builder)} was answered with code {code}");
             else if (row.Then?.Invoke() == false)
-                faults.Add($"{row.Send.Body} did not leave what it should");
+                faults.Add($"{Describe(row.Builder)} did not leave what it should");
             row.Afterwards?.Invoke();
         }
 
@@ -45,9 +45,9 @@ public partial class EveryRequestTests
                 method.GetParameters() is [.., var last] && last.ParameterType == typeof(HttpResponseCallback)
             );
 
-        var sent = Table(game).Select(row => ((MethodCallExpression)row.Send.Body).Method);
+        var sent = Table(game).Select(row => row.Builder);
 
-        Assert.Equal(builders.Select(Describe).Order(), sent.Distinct().Select(Describe).Order());
+        Assert.Equal(builders.Select(Describe).Order(), sent.Select(Describe).Order());
     }
 
     static string Describe(MethodInfo builder) => $"{builder.DeclaringType!.Name}: {builder}";
@@ -58,5 +58,7 @@ public partial class EveryRequestTests
         public Action<Server.Player>? Given { get; init; }
         public int Code { get; init; }
         public Action? Afterwards { get; init; }
+
+        public MethodInfo Builder => ((MethodCallExpression)Send.Body).Method;
     }
 }
