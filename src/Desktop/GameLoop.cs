@@ -8,6 +8,7 @@ sealed class GameLoop(Window window)
     readonly WindowEvents events = new(window);
     readonly FramePacer pacer = new();
     bool wantsAttention;
+    string? sceneShown;
 
     /// <summary>Returns when the window is closed, the game quits or the condition holds.</summary>
     public void Run(Func<bool> until)
@@ -44,6 +45,8 @@ sealed class GameLoop(Window window)
         window.SetTextEntry(Input.WantsText);
         Window.SetKeepAwake(Device.KeepAwake);
         window.Draw(Renderer.Draw);
+        if (sceneShown != Scenes.Active.Name)
+            Log.Info($"Scene: {sceneShown = Scenes.Active.Name}");
     }
 
     void SetPaused(bool paused, AudioDevice? audio)

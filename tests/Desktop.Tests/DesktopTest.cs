@@ -3,6 +3,9 @@ namespace Matchkeep.Tests;
 /// <summary>Runs the built program on a profile of the test's own.</summary>
 public abstract class DesktopTest : IDisposable
 {
+    /// <summary>The collection of tests that run the engine in their own process, which has room for one at a time.</summary>
+    protected const string RunsEngine = "Engine";
+
     protected DesktopTest()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "These tests need a virtual X screen and Unix signals.");
@@ -22,9 +25,10 @@ public abstract class DesktopTest : IDisposable
         Assert.Contains(reason, Assert.Single(game.Trouble));
     }
 
-    protected static void AssertEndsCleanly(GameProcess game)
+    protected static void AssertEndsCleanly(GameProcess game) => AssertEndedCleanly(game, game.Stop());
+
+    protected static void AssertEndedCleanly(GameProcess game, int exitCode)
     {
-        var exitCode = game.Stop();
         Assert.DoesNotContain(game.Trouble, line => line.Contains(" Error: ") || line.Contains(" Missing: "));
         Assert.Equal(0, exitCode);
     }

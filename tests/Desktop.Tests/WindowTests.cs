@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Matchkeep.Tests;
 
+[Collection(RunsEngine)]
 public class WindowTests : DesktopTest
 {
     // Left alone, the story reaches the title picture after half a minute.

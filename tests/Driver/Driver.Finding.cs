@@ -59,7 +59,7 @@ public sealed partial class Driver
         return names.IsEmpty;
     }
 
-    DriverException Failure(string message) =>
+    internal DriverException Failure(string message) =>
         new($"{message}. Scene {Scenes.Active.Name} shows: {string.Join(" | ", TextsOf().TakeLast(40))}");
 }
 

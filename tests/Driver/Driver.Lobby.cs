@@ -5,6 +5,10 @@ namespace Matchkeep.Tests;
 
 public sealed partial class Driver
 {
+    /// <summary>Whether the home page is shown, with nothing over it.</summary>
+    public bool IsAtHome =>
+        Scenes.Active.Name == SceneNames.Lobby && CanClick("Home/Play") && !IsShown("Dark") && !IsShown("Dark2");
+
     /// <summary>Starts in the lobby, as a new account past the tutorial, with no popup in the way.</summary>
     public static Driver InLobby(Action<Player>? edit = null, Setup? setup = null) => Launch(setup).EnterLobby(edit);
 

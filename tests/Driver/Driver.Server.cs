@@ -5,11 +5,12 @@ namespace Matchkeep.Tests;
 public sealed partial class Driver
 {
     GameServer? server;
+    TaskCompletionSource? stall;
     string address = "http://127.0.0.1:0";
 
     public GameServer Server => server ?? throw new InvalidOperationException("The driver's server is not running.");
 
-    public string ServerFolder => Path.Combine(folder, "server");
+    public string ServerFolder => Path.Combine(setup.Profile ?? folder, "server");
 
     /// <summary>Starts the server, on the same data and port if it has run before.</summary>
     public Driver StartServer()
@@ -29,10 +30,28 @@ public sealed partial class Driver
 
     public Driver StopServer()
     {
+        stall?.TrySetResult();
         if (server is { } running)
             Task.Run(() => running.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         server = null;
         return this;
+    }
+
+    /// <summary>Holds back every answer while the game's time runs on, as a slow line does.</summary>
+    public Driver StallServer()
+    {
+        var release = (stall = new()).Task;
+        _ = Server.Transact(_ => release.Wait(Timeout.Infinite));
+        ServerIsInstant = false;
+        return this;
+    }
+
+    /// <summary>Delivers the answers that were held back.</summary>
+    public Driver ReleaseServer()
+    {
+        stall?.TrySetResult();
+        ServerIsInstant = true;
+        return WaitForServer();
     }
 
     /// <summary>Replaces the server's settings, as its operator would: maintenance, the lowest version, the notice.</summary>

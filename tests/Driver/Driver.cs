@@ -18,7 +18,8 @@ public sealed partial class Driver : IDisposable
     Driver(Setup setup)
     {
         this.setup = setup;
-        ProfileFolder = ProfileNamed("player");
+        ProfileFolder = setup.Profile ?? ProfileNamed("player");
+        Clock = new(setup.Profile is null ? StartOfTime : DateTimeOffset.UtcNow);
         Clock.SetLocalTimeZone(setup.TimeZone);
         if (setup.ServerUrl is null)
             StartServer();
@@ -26,7 +27,7 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>The wall clock of both the game and its server. Frames advance it; so may the test.</summary>
-    public FakeTimeProvider Clock { get; } = new(StartOfTime);
+    public FakeTimeProvider Clock { get; }
 
     public string ProfileFolder { get; private set; }
 

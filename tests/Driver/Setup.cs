@@ -14,6 +14,9 @@ public sealed record Setup
 
     public bool SkipsStory { get; init; } = true;
 
+    /// <summary>A profile of the real program to play on, by the real date, in place of a new one.</summary>
+    public string? Profile { get; init; }
+
     public bool Dev { get; init; }
 
     public string? Scene { get; init; }

@@ -29,7 +29,19 @@ public static class CredentialStore
     public static void Replace(string userKey, string secretKey) =>
         Change(held => (held[UserKey], held[SecretKey]) = (userKey, secretKey));
 
-    public static void Clear() => Change(held => held.Clear());
+    /// <summary>Forgets the keys, which takes no room on the disk.</summary>
+    public static void Clear() => Forget(static file => file.Delete());
+
+    /// <summary>Stops using the keys, but keeps their file in case the server gets its data back.</summary>
+    public static void SetAside() => Forget(static file => file.SetAside("refused"));
+
+    static void Forget(Action<ProtectedFile> remove)
+    {
+        Open();
+        if (file is not null)
+            remove(file);
+        entries = [];
+    }
 
     static void Change(Action<Dictionary<string, string>> edit)
     {

@@ -13,6 +13,7 @@ public sealed class VirtualScreen : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("matchkeep-screen-");
     readonly Process server;
+    Process? manager;
 
     public VirtualScreen(bool openGl = true)
     {
@@ -38,6 +39,14 @@ public sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    /// <summary>Starts a window manager, which frames, minimises and closes windows as a desktop does.</summary>
+    public VirtualScreen Managed()
+    {
+        manager = Start("openbox", ["--startup", "echo ready"]);
+        while (manager.StandardOutput.ReadLine() is not ("ready" or null)) { }
+        return this;
+    }
+
     /// <summary>Runs xdotool's commands with the game's window as <c>%1</c>, and gives what they print.</summary>
     public string OnWindow(string commands)
     {
@@ -48,6 +57,13 @@ public sealed class VirtualScreen : IDisposable
     }
 
     public void Click(int x, int y) => OnWindow($"mousemove --window %1 {x} {y} click 1");
+
+    /// <summary>Clicks a point of the whole display, whether or not the game's window is there.</summary>
+    public void ClickScreen(int x, int y)
+    {
+        using var tool = Start("xdotool", $"mousemove {x} {y} click 1".Split());
+        tool.WaitForExit();
+    }
 
     /// <summary>What the game's window shows now.</summary>
     public SKBitmap Capture()
@@ -64,6 +80,8 @@ public sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        manager?.Kill();
+        manager?.Dispose();
         server.Terminate();
         server.WaitForExit();
         server.Dispose();

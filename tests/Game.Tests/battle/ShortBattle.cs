@@ -8,26 +8,22 @@ static class ShortBattle
 
     /// <summary>Past the first pick, with no ability gained. The enemy is too tough for idle heroes to stop.</summary>
     public static Driver Begin(BattleSetup? battle = null, int enemyId = Gloop, int level = 500) =>
-        Driver
-            .InBattle(
-                (battle ?? new()) with
-                {
-                    EditWaves = waves =>
+        Driver.InBattle((battle ?? new()) with { EditWaves = OneEnemyEach(enemyId, level) }).SkipPick();
+
+    public static Action<List<WaveParse.Waves>> OneEnemyEach(int enemyId = Gloop, int level = 1) =>
+        waves =>
+        {
+            foreach (var variant in waves.SelectMany(wave => wave.waves))
+                variant.enemyList =
+                [
+                    new()
                     {
-                        foreach (var variant in waves.SelectMany(wave => wave.waves))
-                            variant.enemyList =
-                            [
-                                new()
-                                {
-                                    enemyId = enemyId,
-                                    level = level,
-                                    interval = 0.1f,
-                                },
-                            ];
+                        enemyId = enemyId,
+                        level = level,
+                        interval = 0.1f,
                     },
-                }
-            )
-            .SkipPick();
+                ];
+        };
 
     extension(Driver game)
     {

@@ -26,9 +26,18 @@ public sealed class DevBoard : Board
     }
 
     /// <summary>Sets the battle up once the server has sent its waves.</summary>
-    sealed class Gate : Component
+    sealed class Gate : Component, IRequestDisplay
     {
-        protected override void OnStarted() => DevBattle.Begin(1, () => Node.AddChild(new Node().Holding(Battle())));
+        // Without its waves the scene would stay empty, with nothing to click.
+        void IRequestDisplay.ShowRequestError(int code, Action? onOk) => Scenes.Load(SceneNames.LoadingData);
+
+        protected override void OnStarted() => DevBattle.Begin(1, MakeWay);
+
+        void MakeWay()
+        {
+            Node.SetActive(false);
+            Scenes.Active.AddChild(new Node().Holding(Battle()));
+        }
 
         static IEnumerable<Node> Battle() =>
             BattleScene.Build(hud => new DevBoard

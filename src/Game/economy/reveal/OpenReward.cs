@@ -25,7 +25,7 @@ public sealed partial class OpenReward : Component
         if (ticketB)
             CloseTicket();
         else if (Reward.list.Count == 0)
-            return;
+            CloseOpenReward();
         else if (itemNum > 0)
             ShowReward();
         else if (bChestOpen)

@@ -28,7 +28,7 @@ public sealed partial class LoadingData
             {
                 if (err <= 0)
                     Start();
-                else if (attemptsLeft > 1)
+                else if (attemptsLeft > 1 && !ErrorCode.IsDiskFault(err))
                     qxUtil.DelayCallback(RetryDelay, () => CreateGuest(attemptsLeft - 1));
                 else
                     ReportFailure(err);
@@ -74,7 +74,7 @@ public sealed partial class LoadingData
     {
         if (err > 0)
         {
-            ReportFailure(ErrorCode.SocialSignInFailed);
+            ReportFailure(ErrorCode.IsDiskFault(err) ? err : ErrorCode.SocialSignInFailed);
             return;
         }
         HideLoading();
@@ -85,6 +85,25 @@ public sealed partial class LoadingData
             ConnectText(Json.Parse(data)["new_user"].AsBool ? "ACCOUNT_CONNECT_2" : "ACCOUNT_CONNECT_3"),
             Start
         );
+    }
+
+    // The server's database may have been lost or replaced, and no number of restarts would get past that.
+    void OfferOtherAccount()
+    {
+        var question = qxJsonTable.getLocalData("Connect_Lang", "USE_OTHER_ACCOUNT");
+        OpenPopupMessageYesNo(
+            $"{ErrorCode.TextOf(ErrorCode.UnknownAccount)}\n{question}",
+            Leave,
+            Network.RestartClient
+        );
+
+        static void Leave()
+        {
+            CredentialStore.SetAside();
+            Preferences.DeleteAll();
+            qxJsonTable.InitLocalCode();
+            Network.RestartClient();
+        }
     }
 
     void OnSignInFailed(SocialService service)

@@ -44,6 +44,8 @@ public sealed partial class LoadingData : Component, IRequestDisplay
     {
         if (err == ErrorCode.UpdateRequired)
             OpenPopupUpdate();
+        else if (err == ErrorCode.UnknownAccount)
+            OfferOtherAccount();
         else if (err > 0)
             OpenPopupMessage(ErrorCode.TextOf(err), Network.RestartClient);
         return err > 0;

@@ -77,13 +77,23 @@ public sealed class HttpRequest : Singleton<HttpRequest>
     static void DeliverReply(string body, List<HttpResponseCallback?> callbacks)
     {
         var reply = Json.Parse(body);
-        if (reply.IsObject || reply.IsArray)
+        if (!reply.IsObject && !reply.IsArray)
         {
-            checkServerState(reply);
+            Notify(callbacks, ErrorCode.NoAnswer, null);
+            return;
+        }
+
+        checkServerState(reply);
+        try
+        {
             Notify(callbacks, 0, body);
         }
-        else
-            Notify(callbacks, ErrorCode.NoAnswer, null);
+        catch (ProtectedFileException error)
+        {
+            // Playing on with keys that are not on disk would lose the account at the next launch.
+            Log.Warning(error.Message);
+            Notify(callbacks, ErrorCode.ProfileCannotSave, null);
+        }
     }
 
     static void DeliverFailure(string body, List<HttpResponseCallback?> callbacks, Action resend)
