@@ -1,69 +1,61 @@
+using Matchkeep.Server;
+
 namespace Matchkeep.Bench;
 
 /// <summary>What one weapon or one ability adds to the harm that the starting deck does in the <see cref="Gauntlet"/>.</summary>
-abstract class Worth : Figure
+/// <param name="least">In percent. It leaves room for the luck of a small sample, which is worth about five.</param>
+/// <param name="most">Well short of killing everything.</param>
+abstract class Worth(int least, int most) : Figure
 {
-    const int Runs = 4;
+    const int Runs = 5;
 
-    /// <summary>The least and the most that one of them may add, in percent.</summary>
-    protected abstract (int Least, int Most) Range { get; }
-
-    /// <summary>Each contender's group, its id, and how it changes a trial.</summary>
-    protected abstract IEnumerable<(string Group, int Id, Func<Trial, Trial> Enter)> Contenders { get; }
+    protected abstract IEnumerable<Contender> ContendersIn(Tables tables);
 
     public override async Task<Reading[]> MeasureAsync(string scratch)
     {
-        var contenders = Contenders.ToList();
-        var outcomes = await Trials.FightAsync([
-            Trials.Sample(4 * Runs, Plain),
-            .. contenders.Select(contender => Trials.Sample(Runs, seed => contender.Enter(Plain(seed)))),
-        ]);
+        var contenders = ContendersIn(Tables.Load()).ToList();
+        var plain = Trials.Sample(Runs, seed => new(Ground.Gauntlet, Loadout.Starting, seed));
+        var outcomes = await Trials.FightAsync([plain, .. contenders.Select(one => plain.Select(one.Enter).ToArray())]);
 
         var harm = outcomes.Select(runs => runs.Average(run => run.Destroyed)).ToList();
-        return
-        [
-            .. contenders
-                .Select(
-                    (contender, i) =>
-                        (contender.Group, contender.Id, Gain: Math.Round(100 * (harm[i + 1] / harm[0] - 1)))
-                )
-                .GroupBy(result => result.Group)
-                .Select(group => new Reading(
-                    group.Key,
-                    string.Join(" ", group.Select(result => $"{result.Id}:{result.Gain:+0;-0;0}")),
-                    $"{Range.Least} to {Range.Most} %",
-                    group.All(result => result.Gain >= Range.Least && result.Gain <= Range.Most)
-                )),
-        ];
+        var gains = harm.Skip(1).Select(done => Math.Round(100 * (done / harm[0] - 1)));
+        return [.. contenders.Zip(gains).GroupBy(result => result.First.Group, Report)];
     }
 
-    static Trial Plain(int seed) => new(Ground.Gauntlet, Loadout.Starting, seed);
+    Reading Report(string group, IEnumerable<(Contender Contender, double Gain)> results) =>
+        new(
+            group,
+            string.Join(" ", results.Select(result => $"{result.Contender.Id}:{result.Gain:+0;-0;0}")),
+            $"{least} to {most} %",
+            results.All(result => result.Gain >= least && result.Gain <= most)
+        );
+
+    /// <param name="Enter">Puts it into a trial.</param>
+    protected sealed record Contender(string Group, int Id, Func<Trial, Trial> Enter);
 }
 
-sealed class WeaponWorth : Worth
+/// <summary>Each weapon in the place of its class's starting weapon.</summary>
+sealed class WeaponWorth() : Worth(least: -15, most: 45)
 {
-    protected override (int, int) Range => (-25, 100);
-
-    protected override IEnumerable<(string, int, Func<Trial, Trial>)> Contenders =>
-        Server
-            .Tables.Load()
-            .Weapons.Select<Server.WeaponRow, (string, int, Func<Trial, Trial>)>(weapon =>
-                (
-                    $"Harm by {(ClassType)weapon.Class} weapon",
-                    weapon.Id,
-                    trial => trial with { Deck = trial.Deck.With(weapon) }
-                )
-            );
+    protected override IEnumerable<Contender> ContendersIn(Tables tables) =>
+        tables.Weapons.Select(weapon => new Contender(
+            $"Harm added by {(ClassType)weapon.Class} weapons",
+            weapon.Id,
+            trial => trial with { Deck = trial.Deck.With(weapon) }
+        ));
 }
 
-sealed class AbilityWorth : Worth
+/// <summary>Each ability as the only pick, but for the repairs, which do no harm.</summary>
+sealed class AbilityWorth() : Worth(least: -5, most: 40)
 {
-    protected override (int, int) Range => (-10, 60);
+    const int Repairs = 2;
 
-    protected override IEnumerable<(string, int, Func<Trial, Trial>)> Contenders =>
-        Server
-            .Tables.Load()
-            .Abilities.Select<Server.AbilityRow, (string, int, Func<Trial, Trial>)>(ability =>
-                ($"Harm by ability of type {ability.Type}", ability.Id, trial => trial with { Ability = ability.Id })
-            );
+    protected override IEnumerable<Contender> ContendersIn(Tables tables) =>
+        tables
+            .Abilities.Where(ability => ability.Type != Repairs)
+            .Select(ability => new Contender(
+                $"Harm added by abilities of type {ability.Type}",
+                ability.Id,
+                trial => trial with { Ability = ability.Id }
+            ));
 }
