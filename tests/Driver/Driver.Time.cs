@@ -18,12 +18,15 @@ public sealed partial class Driver
     /// <summary>The same for the relay's answer to each ping.</summary>
     public bool AwaitsPongs { get; set; }
 
+    /// <summary>Runs one frame of that many seconds. The benchmark wraps this, to draw each frame and to time it.</summary>
+    public Action<float> RunFrame { get; set; } = Runtime.Frame;
+
     public Driver Step(int frames = 1)
     {
         for (; frames > 0; frames--)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            Runtime.Frame(FrameTime);
+            RunFrame(FrameTime);
             if (ServerIsInstant)
                 WaitForServer();
             if (AwaitsPongs)

@@ -8,6 +8,10 @@ namespace Matchkeep.Desktop;
 sealed unsafe class OpenGlPainter : IPainter
 {
     const int StencilBits = 8;
+    const int AtlasSide = 2048;
+
+    /// <summary>Left alone, Skia keeps a quarter of a gigabyte of textures that nothing shows any more.</summary>
+    const int IdleTextureMilliseconds = 2000;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -20,6 +24,8 @@ sealed unsafe class OpenGlPainter : IPainter
         this.window = window;
         this.context = context;
         this.skia = skia;
+        if (SKSurface.Create(skia, budgeted: true, new SKImageInfo(AtlasSide, AtlasSide, SKColorType.Rgba8888)) is { } sheet)
+            Renderer.Batch = new(sheet);
     }
 
     public string Name => "OpenGL";
@@ -70,10 +76,13 @@ sealed unsafe class OpenGlPainter : IPainter
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(IdleTextureMilliseconds);
     }
 
     public void Dispose()
     {
+        Renderer.Batch?.Dispose();
+        Renderer.Batch = null;
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

@@ -9,9 +9,6 @@ namespace Matchkeep.Engine;
 /// </summary>
 public abstract partial class Component : Entity
 {
-    const BindingFlags OwnMethods =
-        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     Node? node;
 
     public Node Node
@@ -86,20 +83,13 @@ public abstract partial class Component : Entity
 
     internal void Receive(string message, object?[] arguments)
     {
-        for (var type = GetType(); type != typeof(Component); type = type.BaseType!)
-        {
-            var method = Array.Find(
-                type.GetMethods(OwnMethods),
-                method => method.Name == message && method.GetParameters().Length == arguments.Length
-            );
-            if (method is null)
-                continue;
-            Guard.Run(() =>
-            {
-                if (method.Invoke(this, BindingFlags.DoNotWrapExceptions, null, arguments, null) is IEnumerator steps)
-                    StartRoutine(steps);
-            });
-            return;
-        }
+        if (Receivers.Of(GetType(), message, arguments.Length) is { } method)
+            Guard.Run(static call => call.Receiver.Call(call.method, call.arguments), (Receiver: this, method, arguments));
+    }
+
+    void Call(MethodInfo method, object?[] arguments)
+    {
+        if (method.Invoke(this, BindingFlags.DoNotWrapExceptions, null, arguments, null) is IEnumerator steps)
+            StartRoutine(steps);
     }
 }

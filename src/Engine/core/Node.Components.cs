@@ -69,11 +69,19 @@ public partial class Node
     }
 
     /// <summary>Calls the method of that name on each component of an active node. No receiver is needed.</summary>
-    public void Send(string message, params object?[] arguments)
+    public void Send(string message, params ReadOnlySpan<object?> arguments)
     {
-        if (!IsActiveInScene)
+        if (!IsActiveInScene || !HasReceiver(message, arguments.Length))
             return;
         foreach (var component in ComponentList.ToArray())
-            component.Receive(message, arguments);
+            component.Receive(message, [.. arguments]);
+    }
+
+    bool HasReceiver(string message, int arguments)
+    {
+        foreach (var component in ComponentList)
+            if (Receivers.Of(component.GetType(), message, arguments) is not null)
+                return true;
+        return false;
     }
 }

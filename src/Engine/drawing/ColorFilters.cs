@@ -27,6 +27,10 @@ static class ColorFilters
 
     static SKColorFilter Make(Vector3 tint, Shade shade, float flash)
     {
+        // A plain tint costs half of what a matrix does.
+        if (shade == Shade.None && flash == 0)
+            return SKColorFilter.CreateBlendMode(new Color(tint.X, tint.Y, tint.Z).ToSkia(), SKBlendMode.Modulate);
+
         var luminance = new Vector3(0.27f, 0.53f, 0.1f);
         var matrix = new float[20];
         for (var channel = 0; channel < 3; channel++)

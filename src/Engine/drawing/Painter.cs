@@ -3,12 +3,10 @@ using SkiaSharp;
 namespace Matchkeep.Engine;
 
 /// <summary>What a <see cref="Visual"/> draws with. It applies the node's transform and what the node inherits.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    static readonly SKPath UnitTriangle = SKPath.ParseSvgPathData("M0 0L1 0L0 1Z");
 
-    readonly SKPaint picturePaint = new();
     readonly SKPaint shapePaint = new()
     {
         IsAntialias = true,
@@ -16,7 +14,7 @@ public sealed class Painter
         StrokeCap = SKStrokeCap.Round,
     };
     readonly SKRoundRect roundRect = new();
-    SKColorFilter? pictureFilter;
+    Batch? batch;
     Inherited inherited;
     float flash;
     SKBlendMode blend;
@@ -24,7 +22,15 @@ public sealed class Painter
     internal Painter() { }
 
     /// <summary>For shapes: call <see cref="Fill"/> or <see cref="Stroke"/>, then draw on this with the paint.</summary>
-    public SKCanvas Canvas { get; private set; } = null!;
+    public SKCanvas Canvas
+    {
+        get
+        {
+            batch?.Flush();
+            return field;
+        }
+        private set;
+    } = null!;
 
     /// <summary>From local units to device pixels. A visual may put further transforms in front of it.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -43,46 +49,36 @@ public sealed class Painter
             )
         );
 
-    /// <summary>Stretches a picture over an area. The borders of a sliced one take that many units to a pixel.</summary>
-    public void DrawPicture(Picture? picture, Rect area, Color color, float unitsPerPixel = 1)
-    {
-        if (picture is null || color.A <= 0 || area.Width <= 0 || area.Height <= 0)
-            return;
-        if (picture == Picture.Solid)
-        {
-            var paint = Fill(color);
-            paint.IsAntialias = false;
-            Canvas.DrawRect(ToSkia(area), paint);
-            paint.IsAntialias = true;
-            return;
-        }
-
-        PreparePicturePaint(color);
-        if (picture.IsSliced)
-        {
-            DrawSliced(picture, area, unitsPerPixel);
-            return;
-        }
-        var stretch = area.Size / picture.Size;
-        var image = picture.RasterFor(DeviceScale * Math.Max(stretch.X, stretch.Y), Context);
-        Apply(FlipY * Transform);
-        Canvas.DrawImage(image, new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y), Smooth, picturePaint);
-    }
-
     /// <summary>A paint for filling shapes given in local units.</summary>
     public SKPaint Fill(Color color) => PrepareShapePaint(color, SKPaintStyle.Fill, 0);
 
     public SKPaint Stroke(Color color, float width) => PrepareShapePaint(color, SKPaintStyle.Stroke, width);
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 toWindow, DrawingContext context) =>
-        (Canvas, Transform, Context, inherited, flash, blend) = (
-            canvas,
-            toWindow,
-            context,
-            new(1, Shade.None, false),
-            0,
-            SKBlendMode.SrcOver
-        );
+    /// <summary>Fills what lies between two edges in the world. It is not smoothed, so that neighbours show no seam.</summary>
+    internal void FillBetween((Vector2 Left, Vector2 Right) from, (Vector2 Left, Vector2 Right) to, Color color)
+    {
+        if (batch is null)
+        {
+            FillTriangle(from.Left, from.Right, to.Left, color);
+            FillTriangle(from.Right, to.Right, to.Left, color);
+            return;
+        }
+        var (texture, source) = batch.Atlas.Find(Raster.White);
+        var quad = batch.Add(FinishWith(texture), source, Faded(color));
+        (quad[0], quad[1], quad[2], quad[3]) = (from.Left, from.Right, to.Left, to.Right);
+        foreach (ref var corner in quad)
+            corner = Vector2.Transform(corner, WorldTransform);
+    }
+
+    internal void Begin(SKCanvas canvas, Batch? gatherer, DrawingContext context)
+    {
+        (Canvas, batch, Context) = (canvas, gatherer, context);
+        batch?.Begin(canvas);
+    }
+
+    /// <summary>For drawing that belongs to no node.</summary>
+    internal void Reset(in Matrix3x2 transform, Shade shade = Shade.None, SKBlendMode mode = SKBlendMode.SrcOver) =>
+        (Transform, inherited, flash, blend) = (transform, new(1, shade, false), 0, mode);
 
     internal void TakeUp(in DrawItem item, in Matrix3x2 toWindow)
     {
@@ -114,37 +110,17 @@ public sealed class Painter
 
     static SKRect ToSkia(Rect area) => new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
 
-    void DrawSliced(Picture picture, Rect area, float unitsPerPixel)
+    /// <summary>Stretches one ready-made shape, which allocates nothing.</summary>
+    void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
-        // In an area too small for the borders they shrink evenly, so that a thin bar still has round ends.
-        var room = area.Size / (picture.Slices.Total + Vector2.One);
-        unitsPerPixel = Math.Min(unitsPerPixel, Math.Min(room.X, room.Y));
-
-        var image = picture.RasterFor(DeviceScale * unitsPerPixel, Context);
-        var texels = image.Width / picture.Size.X;
-        var slices = picture.Slices;
-        var left = (int)(slices.Left * texels);
-        var top = (int)(slices.Top * texels);
-        var centre = new SKRectI(
-            left,
-            top,
-            Math.Max(left + 1, image.Width - (int)(slices.Right * texels)),
-            Math.Max(top + 1, image.Height - (int)(slices.Bottom * texels))
-        );
-        var unit = unitsPerPixel / texels;
-        var target = new SKRect(area.Min.X / unit, -area.Max.Y / unit, area.Max.X / unit, -area.Min.Y / unit);
-        Apply(Matrix3x2.CreateScale(unit, -unit) * Transform);
-        Canvas.DrawImageNinePatch(image, centre, target, SKFilterMode.Linear, picturePaint);
+        Transform = new Matrix3x2(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y) * WorldTransform;
+        var paint = Fill(color);
+        paint.IsAntialias = false;
+        Canvas.DrawPath(UnitTriangle, paint);
+        paint.IsAntialias = true;
     }
 
-    void PreparePicturePaint(Color color)
-    {
-        picturePaint.Color = Color.White.WithAlpha(color.A * inherited.Alpha).ToSkia();
-        picturePaint.BlendMode = blend;
-        var filter = ColorFilters.For(color, inherited.Shade, flash);
-        if (filter != pictureFilter)
-            picturePaint.ColorFilter = pictureFilter = filter;
-    }
+    SKColor Faded(Color color) => color.WithAlpha(color.A * inherited.Alpha).ToSkia();
 
     SKPaint PrepareShapePaint(Color color, SKPaintStyle style, float strokeWidth)
     {
@@ -154,7 +130,7 @@ public sealed class Painter
             color = new(grey, grey, grey, color.A);
         }
         Apply(Transform);
-        shapePaint.Color = color.WithAlpha(color.A * inherited.Alpha).ToSkia();
+        shapePaint.Color = Faded(color);
         shapePaint.Style = style;
         shapePaint.StrokeWidth = strokeWidth;
         shapePaint.BlendMode = blend;

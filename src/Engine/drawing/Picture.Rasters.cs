@@ -19,39 +19,42 @@ public sealed partial class Picture
     /// <summary>Rasters that have not been drawn for this many drawings are let go.</summary>
     const int IdleDrawings = 3600;
 
-    struct Raster
+    struct Slot
     {
-        public SKImage? Image;
+        public Raster? Raster;
         public long LastWanted;
         public int Streak;
     }
 
     readonly Lock gate = new();
-    Raster[]? rasters;
+    Slot[]? slots;
     SKPicture? drawing;
 
-    /// <summary>Prepares pictures on another thread, so that their first drawing does not hold up a frame.</summary>
-    public static void Warm(IEnumerable<Picture> pictures) =>
+    /// <summary>Whether it is known to have no pixel that lets anything through, which its first drawing finds out.</summary>
+    internal bool IsOpaque { get; private set; }
+
+    /// <summary>Reads every picture on another thread, so that its first drawing does not hold up a frame.</summary>
+    public static void WarmAll() =>
         Task.Run(() =>
         {
-            foreach (var picture in pictures)
+            foreach (var picture in AllIn(""))
                 Guard.Run(static picture => picture.Parse(), picture);
         });
 
     /// <summary>A raster for showing the picture at that many device pixels to each of its own.</summary>
-    internal SKImage RasterFor(float scale, in DrawingContext context)
+    internal Raster RasterFor(float scale, in DrawingContext context)
     {
-        rasters ??= new Raster[LargestStep - SmallestStep + 1];
+        slots ??= new Slot[LargestStep - SmallestStep + 1];
         var wanted = IndexOf(scale);
-        for (var index = wanted; index <= wanted + SpareSteps && index < rasters.Length; index++)
-            if (rasters[index].Image is not null)
+        for (var index = wanted; index <= wanted + SpareSteps && index < slots.Length; index++)
+            if (slots[index].Raster is not null)
                 return Use(index, context);
 
-        ref var raster = ref rasters[wanted];
-        if (raster.LastWanted != context.Serial)
-            raster.Streak = raster.LastWanted == context.Serial - 1 ? raster.Streak + 1 : 1;
-        raster.LastWanted = context.Serial;
-        if (context.IsStill || raster.Streak >= SteadyDrawings)
+        ref var slot = ref slots[wanted];
+        if (slot.LastWanted != context.Serial)
+            slot.Streak = slot.LastWanted == context.Serial - 1 ? slot.Streak + 1 : 1;
+        slot.LastWanted = context.Serial;
+        if (context.IsStill || slot.Streak >= SteadyDrawings)
             return Use(wanted, context);
 
         // Probably mid-animation: make do with the nearest raster, or make the one that it is likely to settle at.
@@ -63,12 +66,12 @@ public sealed partial class Picture
         if (serial % IdleDrawings != 0)
             return;
         foreach (var (_, picture) in Loaded)
-        foreach (ref var raster in (picture?.rasters).AsSpan())
+        foreach (ref var slot in (picture?.slots).AsSpan())
         {
-            if (serial - raster.LastWanted < IdleDrawings)
+            if (serial - slot.LastWanted < IdleDrawings)
                 continue;
-            raster.Image?.Dispose();
-            raster = default;
+            slot.Raster?.Dispose();
+            slot = default;
         }
     }
 
@@ -78,19 +81,29 @@ public sealed partial class Picture
 
     int? Nearest(int wanted)
     {
-        for (var index = wanted; index < rasters!.Length; index++)
-            if (rasters[index].Image is not null)
+        for (var index = wanted; index < slots!.Length; index++)
+            if (slots[index].Raster is not null)
                 return index;
         for (var index = wanted; index >= Math.Max(0, wanted - StepsPerDoubling); index--)
-            if (rasters[index].Image is not null)
+            if (slots[index].Raster is not null)
                 return index;
         return null;
     }
 
-    SKImage Use(int index, in DrawingContext context)
+    Raster Use(int index, in DrawingContext context)
     {
-        rasters![index].LastWanted = context.Serial;
-        return rasters[index].Image ??= Rasterise(MathF.Pow(2, (index + SmallestStep) / (float)StepsPerDoubling));
+        slots![index].LastWanted = context.Serial;
+        if (slots[index].Raster is { } made)
+            return made;
+        var image = Rasterise(MathF.Pow(2, (index + SmallestStep) / (float)StepsPerDoubling));
+        IsOpaque = HasNoGaps(image);
+        return slots[index].Raster = new(image);
+    }
+
+    static bool HasNoGaps(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        return pixels.ComputeIsOpaque();
     }
 
     /// <summary>A new image at that multiple of the native size, for the caller to dispose.</summary>

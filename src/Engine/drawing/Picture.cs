@@ -15,7 +15,7 @@ public sealed partial class Picture
         (Path, this.file, Size, Slices) = (path, file, size, slices);
 
     /// <summary>Plain white, to be tinted and stretched.</summary>
-    public static Picture Solid { get; } = new("", null, Vector2.One, default);
+    public static Picture Solid { get; } = new("", null, Vector2.One, default) { IsOpaque = true };
 
     public string Path { get; }
 

@@ -15,6 +15,9 @@ public static class Renderer
     /// <summary>Repeated, dimmed, in the parts of the window that the screen leaves free.</summary>
     public static Picture? Backdrop { get; set; }
 
+    /// <summary>Set by a host that draws with OpenGL, for as long as it does.</summary>
+    public static Batch? Batch { get; set; }
+
     /// <summary>Fits the screen into a target of that many device pixels.</summary>
     public static void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, width, height, isStill: false);
 
@@ -36,17 +39,41 @@ public static class Renderer
     static void Draw(SKCanvas canvas, int width, int height, bool isStill)
     {
         var toWindow = Screen.ToWindow(width, height);
-        Painter.Begin(canvas, toWindow, new(++serial, toWindow.M11, isStill));
+        Painter.Begin(canvas, isStill ? null : Batch, new(++serial, toWindow.M11, isStill));
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
 
         var saved = canvas.Save();
+        if (!isStill && Batch is not null)
+            Rehearsal.DrawNext(Painter);
+        Painter.Reset(toWindow);
         if (DrawBars(toWindow, width, height))
             Painter.Clip(new Rect(default, Screen.Size));
-        foreach (ref readonly var item in List.Build())
+        foreach (ref readonly var item in Unhidden(List.Build()))
             Draw(item, toWindow);
-        canvas.RestoreToCount(saved);
+        Painter.Canvas.RestoreToCount(saved);
         Picture.ReleaseIdleRasters(serial);
+        Lettering.ReleaseIdleRasters(serial);
     }
+
+    /// <summary>Leaves out what lies behind the last picture that fills the screen.</summary>
+    static ReadOnlySpan<DrawItem> Unhidden(ReadOnlySpan<DrawItem> items)
+    {
+        var masks = 0;
+        for (var index = items.Length - 1; index > 0; index--)
+        {
+            if (items[index].Step != DrawStep.Draw)
+                masks += items[index].Step == DrawStep.EndClip ? 1 : -1;
+            else if (masks == 0 && FillsScreen(items[index]))
+                return items[index..];
+        }
+        return items;
+    }
+
+    static bool FillsScreen(in DrawItem item) =>
+        item is { Visual: Image { IsOpaque: true } image, Inherited.Alpha: >= 1, ToScreen: { M12: 0, M21: 0 } }
+        && image.LocalBounds!.Value.Transformed(item.ToScreen) is var area
+        && Vector2.LessThanOrEqualAll(area.Min, Vector2.Zero)
+        && Vector2.GreaterThanOrEqualAll(area.Max, Screen.Size);
 
     static void Draw(in DrawItem item, in Matrix3x2 toWindow)
     {

@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Matchkeep.Engine;
 
 /// <summary>A tapering ribbon along the way that its node has lately come. It starts anew whenever it is shown.</summary>
 public sealed class Trail : Visual
 {
-    static readonly SKPath UnitTriangle = SKPath.ParseSvgPathData("M0 0L1 0L0 1Z");
-
     readonly List<(Vector2 Position, double Time)> marks = [];
 
     public Trail() => Add(new Playhead(Clear, Step));
@@ -28,22 +24,9 @@ public sealed class Trail : Visual
         var last = EndColor ?? Color.WithAlpha(0);
         for (var i = 1; i < marks.Count; i++)
         {
-            var (from, to) = (EdgeAt(i - 1, halfWidth), EdgeAt(i, halfWidth));
             var color = Color.Lerp(Color, last, (AgeAt(i - 1) + AgeAt(i)) / 2);
-            DrawTriangle(painter, from.Left, from.Right, to.Left, color);
-            DrawTriangle(painter, from.Right, to.Right, to.Left, color);
+            painter.FillBetween(EdgeAt(i - 1, halfWidth), EdgeAt(i, halfWidth), color);
         }
-    }
-
-    /// <summary>Stretches one ready-made shape, which allocates nothing. Smoothed edges would show as seams.</summary>
-    static void DrawTriangle(Painter painter, Vector2 a, Vector2 b, Vector2 c, Color color)
-    {
-        painter.Transform =
-            new Matrix3x2(b.X - a.X, b.Y - a.Y, c.X - a.X, c.Y - a.Y, a.X, a.Y) * painter.WorldTransform;
-        var paint = painter.Fill(color);
-        paint.IsAntialias = false;
-        painter.Canvas.DrawPath(UnitTriangle, paint);
-        paint.IsAntialias = true;
     }
 
     float AgeAt(int mark) => Math.Min((float)(Time.Elapsed - marks[mark].Time) / Seconds, 1);

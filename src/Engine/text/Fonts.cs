@@ -52,7 +52,7 @@ public static class Fonts
             Hinting = SKFontHinting.None,
             Subpixel = true,
             LinearMetrics = true,
-            BaselineSnap = false,
+            BaselineSnap = true,
             Embolden = face.FontWeight < (int)SKFontStyleWeight.ExtraBold,
         };
     }

@@ -44,6 +44,8 @@ sealed class TextBlock
     /// <summary>A word that is longer than the wrap width makes the block wider than that.</summary>
     public Vector2 Size { get; }
 
+    public float FontSize => setting.FontSize;
+
     /// <summary>Made at the first drawing, since most blocks are only measured.</summary>
     public List<Run> Runs => field ??= SetGlyphs();
 

@@ -1,57 +1,39 @@
 namespace Matchkeep.Engine;
 
-/// <summary>One vector of a node that tweens can drive, and the ways of driving it.</summary>
-sealed class Channel(Func<Node, Vector3> read, Action<Node, Vector3> write)
+/// <summary>The values of nodes that tweens drive.</summary>
+static class Channel
 {
-    public static readonly Channel Position = new(node => node.Position, (node, value) => node.Position = value);
-    public static readonly Channel LocalPosition = new(
-        node => node.LocalPosition,
-        (node, value) => node.LocalPosition = value
-    );
-    public static readonly Channel Angles = new(node => node.Angles, (node, value) => node.Angles = value);
-    public static readonly Channel LocalAngles = new(
-        node => node.LocalAngles,
-        (node, value) => node.LocalAngles = value
-    );
-    public static readonly Channel Scale = new(node => node.LocalScale, (node, value) => node.LocalScale = value);
+    public static readonly Channel<Node, Vector3> Position = new(node => node.Position, (node, value) => node.Position = value, Vector3.Lerp);
+    public static readonly Channel<Node, Vector3> LocalPosition = new(node => node.LocalPosition, (node, value) => node.LocalPosition = value, Vector3.Lerp);
+    public static readonly Channel<Node, Vector3> Angles = new(node => node.Angles, (node, value) => node.Angles = value, ShorterWay);
+    public static readonly Channel<Node, Vector3> LocalAngles = new(node => node.LocalAngles, (node, value) => node.LocalAngles = value, ShorterWay);
+    public static readonly Channel<Node, Vector3> Scale = new(node => node.LocalScale, (node, value) => node.LocalScale = value, Vector3.Lerp);
+    public static readonly Channel<Node, float> GroupAlpha = new(node => node.Alpha, (node, value) => node.Alpha = value, float.Lerp);
+    public static readonly Channel<Visual, float> Alpha = new(visual => visual.Color.A, (visual, value) => visual.Color = visual.Color.WithAlpha(value), float.Lerp);
+    public static readonly Channel<Visual, Color> Tint = new(visual => visual.Color, (visual, value) => visual.Color = value, Color.Lerp);
+    public static readonly Channel<Image, float> Fill = new(image => image.Fill, (image, value) => image.Fill = value, float.Lerp);
 
-    public Motion To(Node node, Vector3 end, float seconds) =>
-        Along(node, seconds, (start, progress) => Vector3.Lerp(start, end, progress));
+    extension(Channel<Node, Vector3> channel)
+    {
+        /// <summary>Drives one axis and leaves the others to whoever else moves them.</summary>
+        public Motion AxisTo(Node node, int axis, float end, float seconds) =>
+            channel.To(node, new(end), seconds, (from, to, progress) => channel.Read(node).WithElement(axis, float.Lerp(from[axis], to[axis], progress)));
 
-    /// <summary>Drives one axis and leaves the others to whoever else moves them.</summary>
-    public Motion AxisTo(Node node, int axis, float end, float seconds) =>
-        Along(node, seconds, (start, progress) => read(node).WithElement(axis, float.Lerp(start[axis], end, progress)));
+        public Motion By(Node node, Vector3 change, float seconds) => channel.Adding(node, seconds, progress => change * progress);
 
-    /// <summary>Sets the value that a function makes of the start value and the progress.</summary>
-    public Motion Along(Node node, float seconds, Func<Vector3, float, Vector3> valueAt) =>
-        new(
-            node,
-            seconds,
-            () =>
-            {
-                var start = read(node);
-                return progress => write(node, valueAt(start, progress));
-            }
-        );
+        /// <summary>Adds an offset on top of whatever else changes the value meanwhile.</summary>
+        public Motion Adding(Node node, float seconds, Func<float, Vector3> offsetAt) => new Addition(channel, node, seconds, offsetAt);
+    }
 
-    public Motion By(Node node, Vector3 change, float seconds) => Adding(node, seconds, progress => change * progress);
+    static Vector3 ShorterWay(Vector3 start, Vector3 end, float progress) =>
+        progress == 1 ? end : start + Angle.ShortestTurn(start, end) * progress;
+}
 
-    /// <summary>Adds an offset on top of whatever else changes the value meanwhile.</summary>
-    public Motion Adding(Node node, float seconds, Func<float, Vector3> offsetAt) =>
-        new(
-            node,
-            seconds,
-            () =>
-            {
-                // Working from an origin, not summing steps, lets an undisturbed tween end exactly where it should.
-                var origin = read(node);
-                var written = origin;
-                return progress =>
-                {
-                    origin += read(node) - written;
-                    write(node, origin + offsetAt(progress));
-                    written = read(node);
-                };
-            }
-        );
+/// <summary>One value of a node: how it is read and written, and what lies between two of its states.</summary>
+sealed record Channel<TNode, T>(Func<TNode, T> Read, Action<TNode, T> Write, Func<T, T, float, T> Between)
+    where TNode : Node
+{
+    /// <param name="between">Another way from the start to the end than the channel's own.</param>
+    public Motion To(TNode node, T end, float seconds, Func<T, T, float, T>? between = null) =>
+        new Passage<TNode, T>(this, node, end, seconds, between ?? Between);
 }

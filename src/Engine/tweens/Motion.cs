@@ -1,19 +1,15 @@
 namespace Matchkeep.Engine;
 
 /// <summary>A tween that changes a value along an ease curve.</summary>
-public sealed class Motion : Tween
+public abstract class Motion : Tween
 {
     readonly float seconds;
-    readonly Func<Action<float>> begin;
-    Action<float>? apply;
+    bool hasBegun;
     Ease ease = Ease.OutQuad;
     Turn turn;
 
-    /// <param name="begin">
-    /// Runs when the motion starts: reads the start value and returns what shows a progress, 0 at the start and 1 at the end.
-    /// </param>
-    public Motion(Entity? target, float seconds, Func<Action<float>> begin)
-        : base(target) => (this.seconds, this.begin) = (seconds > 0 ? seconds : 0, begin);
+    private protected Motion(Entity? target, float seconds)
+        : base(target) => this.seconds = seconds > 0 ? seconds : 0;
 
     enum Turn
     {
@@ -43,10 +39,23 @@ public sealed class Motion : Tween
             t = 1 - t;
         // Some curves only come close to their ends.
         var progress = t is 0 or 1 ? t : ease.At(t);
-        (apply ??= begin())(turn == Turn.Onward ? lap + progress : progress);
+        if (!hasBegun)
+            Begin();
+        hasBegun = true;
+        Apply(turn == Turn.Onward ? lap + progress : progress);
     }
 
-    private protected override void Undo() => apply?.Invoke(0);
+    private protected override void Undo()
+    {
+        if (hasBegun)
+            Apply(0);
+    }
+
+    /// <summary>Runs when the motion starts, to read the start value.</summary>
+    private protected abstract void Begin();
+
+    /// <summary>Shows a progress: 0 at the start and 1 at the end.</summary>
+    private protected abstract void Apply(float progress);
 
     Motion Repeating(Turn how, int laps)
     {

@@ -38,9 +38,9 @@ public static class NodeTweens
         public Motion ScaleBy(float change, float seconds) => node.ScaleBy(new Vector3(change), seconds);
 
         /// <summary>Turns to world angles, each axis the shorter way round.</summary>
-        public Motion TurnTo(Vector3 angles, float seconds) => Turn(Channel.Angles, node, angles, seconds);
+        public Motion TurnTo(Vector3 angles, float seconds) => Channel.Angles.To(node, angles, seconds);
 
-        public Motion TurnLocalTo(Vector3 angles, float seconds) => Turn(Channel.LocalAngles, node, angles, seconds);
+        public Motion TurnLocalTo(Vector3 angles, float seconds) => Channel.LocalAngles.To(node, angles, seconds);
 
         /// <summary>Turns by local angles of any size, whole turns included.</summary>
         public Motion TurnBy(Vector3 angles, float seconds) => Channel.LocalAngles.By(node, angles, seconds);
@@ -50,7 +50,7 @@ public static class NodeTweens
 
         /// <summary>Fades the node and everything below it.</summary>
         public Motion FadeGroupTo(float alpha, float seconds) =>
-            Tweens.Number(node, () => node.Alpha, value => node.Alpha = value, alpha, seconds);
+            Channel.GroupAlpha.To(node, alpha, seconds);
 
         /// <summary>Flies to a world position in one arc, at an even pace unless eased.</summary>
         public Motion JumpTo(Vector3 end, float height, float seconds) =>
@@ -60,19 +60,7 @@ public static class NodeTweens
             Jump(Channel.LocalPosition, node, end, height, seconds);
     }
 
-    static Motion Turn(Channel channel, Node node, Vector3 end, float seconds) =>
-        channel.Along(
-            node,
-            seconds,
-            (start, progress) => progress == 1 ? end : start + Angle.ShortestTurn(start, end) * progress
-        );
-
-    static Motion Jump(Channel channel, Node node, Vector3 end, float height, float seconds) =>
-        channel
-            .Along(
-                node,
-                seconds,
-                (start, t) => Vector3.Lerp(start, end, t) + Vector3.UnitY * (4 * height * t * (1 - t))
-            )
+    static Motion Jump(Channel<Node, Vector3> channel, Node node, Vector3 end, float height, float seconds) =>
+        channel.To(node, end, seconds, (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t)))
             .Eased(Ease.Linear);
 }

@@ -4,8 +4,11 @@ namespace Matchkeep.Engine;
 /// <param name="owner">If given, the timeline ends silently with it and is killed with its tweens.</param>
 public sealed class Timeline(Entity? owner = null) : Tween(owner)
 {
+    /// <summary>Most timelines are a mere delay, and share this.</summary>
+    static readonly List<(double Start, Tween Tween)> NoSteps = [];
+
     /// <summary>By start time, and in the order of adding where that is equal.</summary>
-    readonly List<(double Start, Tween Tween)> steps = [];
+    List<(double Start, Tween Tween)> steps = NoSteps;
     double length;
     double lastStart;
 
@@ -65,6 +68,8 @@ public sealed class Timeline(Entity? owner = null) : Tween(owner)
     Timeline Place(double start, Tween tween)
     {
         tween.Owner = this;
+        if (steps == NoSteps)
+            steps = [];
         var index = steps.Count;
         while (index > 0 && steps[index - 1].Start > start)
             index--;

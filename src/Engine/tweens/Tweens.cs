@@ -15,11 +15,11 @@ public static class Tweens
 
     /// <summary>Reports a number on its way from one value to another.</summary>
     public static Motion Value(Entity? target, float from, float to, float seconds, Action<float> show) =>
-        new(target, seconds, () => progress => show(float.Lerp(from, to, progress)));
+        new Report(target, seconds, () => progress => show(float.Lerp(from, to, progress)));
 
     /// <summary>Takes a number from whatever it is when the tween starts to an end value.</summary>
     public static Motion Number(Entity? target, Func<float> read, Action<float> write, float end, float seconds) =>
-        new(
+        new Report(
             target,
             seconds,
             () =>

@@ -7,37 +7,15 @@ public static class VisualTweens
 {
     /// <summary>Fades this picture or text alone. <c>FadeGroupTo</c> takes its children along.</summary>
     public static Motion FadeTo(this Visual visual, float alpha, float seconds) =>
-        Tweens.Number(
-            visual,
-            () => visual.Color.A,
-            value => visual.Color = visual.Color.WithAlpha(value),
-            alpha,
-            seconds
-        );
+        Channel.Alpha.To(visual, alpha, seconds);
 
-    public static Motion TintTo(this Visual visual, Color end, float seconds) =>
-        new(
-            visual,
-            seconds,
-            () =>
-            {
-                var start = visual.Color;
-                return progress => visual.Color = Color.Lerp(start, end, progress);
-            }
-        );
+    public static Motion TintTo(this Visual visual, Color end, float seconds) => Channel.Tint.To(visual, end, seconds);
 
-    public static Motion FillTo(this Image image, float fill, float seconds) =>
-        Tweens.Number(
-            image,
-            () => float.IsNaN(image.Fill) ? 0 : image.Fill,
-            value => image.Fill = value,
-            fill,
-            seconds
-        );
+    public static Motion FillTo(this Image image, float fill, float seconds) => Channel.Fill.To(image, fill, seconds);
 
     /// <param name="format">A number format: "N0" groups the thousands.</param>
     public static Motion CountTo(this Label label, long from, long to, float seconds, string format = "0") =>
-        new(
+        new Report(
             label,
             seconds,
             () =>

@@ -21,6 +21,7 @@ public enum FillDirection
 public class Image : Widget
 {
     const int PieSteps = 64;
+    const int PieEdges = 16;
 
     /// <summary>The outlines of a radial fill, around the origin with a radius of 1.</summary>
     static readonly SKPath?[] Pies = new SKPath?[PieSteps + 1];
@@ -50,6 +51,11 @@ public class Image : Widget
 
     /// <summary>Slides the picture left and down by these shares of its size; what leaves comes back opposite.</summary>
     public Vector2 TextureOffset { get; set; }
+
+    /// <summary>Whether nothing shows through any part of its rectangle.</summary>
+    internal bool IsOpaque =>
+        this is { Picture.IsOpaque: true, Visible: true, Additive: false, Color.A: >= 1, Fill: >= 1 }
+        && (Stretches || !KeepsProportions);
 
     bool Stretches => Picture is null || Picture.IsSliced || Picture == Picture.Solid;
 
@@ -130,8 +136,13 @@ public class Image : Widget
             return made;
         using var pie = new SKPathBuilder();
         pie.MoveTo(0, 0);
-        for (var step = 0; step <= steps; step++)
-            pie.LineTo(MathF.Sin(step * MathF.Tau / PieSteps), MathF.Cos(step * MathF.Tau / PieSteps));
+
+        // Even a thin slice gets many edges: for a clip with few, Skia compiles a shader for each number of them.
+        for (var edge = 0; edge <= PieEdges; edge++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * steps / PieSteps * edge / PieEdges);
+            pie.LineTo(sin, cos);
+        }
         pie.Close();
         return Pies[steps] = pie.Detach();
     }

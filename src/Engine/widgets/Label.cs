@@ -1,17 +1,10 @@
 namespace Matchkeep.Engine;
 
 /// <summary>A text, as large as it needs unless it is given a size. It shrinks rather than overflow.</summary>
-public class Label : Widget
+public partial class Label : Widget
 {
     const float ShrinkStep = 0.95f;
     const float SmallestShrink = 0.25f;
-
-    /// <summary>The outline's thickness and its shadow's drop, as shares of the font size.</summary>
-    const float OutlineShare = 0.1f;
-    const float ShadowShare = 0.07f;
-
-    /// <summary>Letters are drawn at few distinct sizes, or a growing popup would rasterise them anew every frame.</summary>
-    const float SizesPerDoubling = 24;
 
     string text;
     TextBlock? fitted;
@@ -80,36 +73,6 @@ public class Label : Widget
     {
         fitted = null;
         base.ArrangeChildren(area);
-    }
-
-    protected internal override void Draw(Painter painter)
-    {
-        if (text.Length == 0 || Color.A <= 0)
-            return;
-        var block = Fit();
-        var size = block.Size * shrink;
-        var centre = Area.Centre with { X = Area.Min.X + size.X / 2 + (Area.Width - size.X) * (int)Align / 2 };
-
-        var zoom = painter.DeviceScale * shrink / painter.Context.ScreenScale;
-        var scale = shrink * MathF.Pow(2, MathF.Round(MathF.Log2(zoom) * SizesPerDoubling) / SizesPerDoubling) / zoom;
-        painter.Transform =
-            Matrix3x2.CreateTranslation(-block.Size / 2)
-            * Matrix3x2.CreateScale(scale, -scale)
-            * Matrix3x2.CreateTranslation(centre)
-            * painter.Transform;
-
-        if (Outline is { } ink)
-        {
-            // The layers show through each other as they fade, so the dark ones go first.
-            var stroke = painter.Stroke(ink.WithAlpha(ink.A * Color.A * Color.A), 2 * OutlineShare * FontSize);
-            foreach (var run in block.Runs)
-            {
-                painter.Canvas.DrawText(run.Glyphs, 0, ShadowShare * FontSize, stroke);
-                painter.Canvas.DrawText(run.Glyphs, 0, 0, stroke);
-            }
-        }
-        foreach (var run in block.Runs)
-            painter.Canvas.DrawText(run.Glyphs, 0, 0, painter.Fill(run.Color?.WithAlpha(Color.A) ?? Color));
     }
 
     TextBlock Set(float width) =>

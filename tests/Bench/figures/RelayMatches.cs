@@ -3,22 +3,29 @@ using System.Text.Json.Nodes;
 
 namespace Matchkeep.Bench;
 
-/// <summary>Many matches at once, in which every player sends and acknowledges events at a busy battle's pace.</summary>
+/// <summary>
+/// Many matches at once, in which every player sends and acknowledges events at a busy battle's pace. The relay has a
+/// process of its own, as it would for real players; an event is timed from the one client to the other.
+/// </summary>
 sealed class RelayMatches : Figure
 {
     const int Matches = 500;
     const int Rounds = 50;
     const int WarmUpRounds = 10;
+    const long ClientsAllowance = 1L << 30;
 
     static readonly TimeSpan Pace = TimeSpan.FromSeconds(0.2);
 
     public override async Task<Reading[]> MeasureAsync(string scratch)
     {
-        await using var server = await TestServer.StartAsync();
+        using var relay = new GameProcess(["serve", "--data", scratch, "--urls", "http://127.0.0.1:0"]);
+        var server = TestServer.At(relay.WaitForLine("--server").Split()[^1]);
         List<(RelayClient, RelayClient)> matches = [];
         while (matches.Count < Matches)
-            matches.Add(await RelayClient.Playing(server));
+            matches.Add(await RelayClient.Playing(server, await server.Newcomer(), await server.Newcomer()));
 
+        // A thousand clients share this heap, and a pause of theirs must not count against the relay.
+        GC.TryStartNoGCRegion(ClientsAllowance);
         var waits = (await Task.WhenAll(matches.Select(PlayAsync))).SelectMany(each => each).ToList();
         var sent = Matches * (Rounds - WarmUpRounds) * 2;
         return
@@ -29,6 +36,7 @@ sealed class RelayMatches : Figure
                 10,
                 "ms"
             ),
+            Reading.Of("  median", Median(waits), "ms"),
             Reading.AtMost($"  lost, of {sent:N0}", sent - waits.Count, 0, "events"),
         ];
     }

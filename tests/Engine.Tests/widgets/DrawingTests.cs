@@ -68,10 +68,64 @@ public class DrawingTests : WidgetTest
         }
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.5f, true)]
+    public void Only_an_opaque_picture_over_the_whole_screen_spares_what_lies_behind(float alpha, bool drawn)
+    {
+        var behind = new Witness();
+        Show(behind.Sized(100), new Image(Picture.Solid).FillParent().Faded(alpha));
+
+        Renderer.Capture(27, 48).Dispose();
+
+        Assert.Equal(drawn, behind.WasDrawn);
+    }
+
+    [Fact]
+    public void A_batch_draws_the_same_picture_also_after_its_sheet_has_filled_many_times()
+    {
+        var counter = new Label("", 120) { Outline = Color.Black }.At(Anchor.Top);
+        Show(
+            new Image("kit/plate_blue").Sized(900, 500),
+            new Image("icon/gem").Sized(400).Tinted(new(1, 0.5f, 0.5f, 0.8f)).Turned(20),
+            new Image("icon/gem") { Additive = true }.Sized(300).Offset(200, 100),
+            new Image("icon/gem") { Shade = Shade.Grey }.Sized(300).At(Anchor.Bottom),
+            new Widget(new Image("icon/gem").Sized(400)).Sized(250).Clipping(40).At(Anchor.BottomLeft),
+            counter
+        );
+        using var batch = new Batch(SKSurface.Create(new SKImageInfo(320, 320)));
+
+        for (var number = 1000; number < 1200; number++)
+        {
+            counter.Text = $"{number}";
+            DrawWith(batch);
+        }
+
+        var (batched, plain) = (DrawWith(batch), DrawWith(null));
+        Assert.InRange(batched.Zip(plain).Count(pair => Math.Abs(pair.First - pair.Second) > 24), 0, 40);
+
+        static byte[] DrawWith(Batch? batch)
+        {
+            using var pixels = new SKBitmap(270, 480);
+            using var canvas = new SKCanvas(pixels);
+            Renderer.Batch = batch;
+            Renderer.Draw(canvas, pixels.Width, pixels.Height);
+            Renderer.Batch = null;
+            return pixels.Bytes;
+        }
+    }
+
     static SKColor PixelAt(int x, int y)
     {
         using var image = Renderer.Capture(Screen.Width / 10, Screen.Height / 10);
         using var pixels = image.PeekPixels();
         return pixels.GetPixelColor(x / 10, (Screen.Height - y) / 10);
+    }
+
+    sealed class Witness : Widget
+    {
+        public bool WasDrawn { get; private set; }
+
+        protected override void Draw(Painter painter) => WasDrawn = true;
     }
 }

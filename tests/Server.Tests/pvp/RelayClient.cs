@@ -29,17 +29,17 @@ public sealed class RelayClient(TestServer test, TestClient account) : IDisposab
     }
 
     /// <summary>Two players who have just been paired.</summary>
-    public static async Task<(RelayClient, RelayClient)> Paired(TestServer test, TestClient? first = null)
+    public static async Task<(RelayClient, RelayClient)> Paired(TestServer test, TestClient? first = null, TestClient? second = null)
     {
         var host = await Waiting(test, first);
-        var guest = await Waiting(test);
+        var guest = await Waiting(test, second);
         return (await host.Started(), await guest.Started());
     }
 
     /// <summary>Two players whose battle has begun.</summary>
-    public static async Task<(RelayClient, RelayClient)> Playing(TestServer test, TestClient? first = null)
+    public static async Task<(RelayClient, RelayClient)> Playing(TestServer test, TestClient? first = null, TestClient? second = null)
     {
-        var (host, guest) = await Paired(test, first);
+        var (host, guest) = await Paired(test, first, second);
         await host.Emit("onEnterInGameScene");
         await guest.Emit("onEnterInGameScene");
         await host.Expect("onEnterInGameScene");
@@ -56,7 +56,7 @@ public sealed class RelayClient(TestServer test, TestClient account) : IDisposab
     public async Task Open()
     {
         socket = new();
-        await socket.ConnectAsync(new($"ws{test.Server.Url[4..]}/socket.io/?EIO=4&transport=websocket"), default);
+        await socket.ConnectAsync(new($"ws{test.Url[4..]}/socket.io/?EIO=4&transport=websocket"), default);
         Assert.StartsWith("0{", await ReceiveFrame());
         await SendFrame("40");
         Assert.StartsWith("40{", await ReceiveFrame());

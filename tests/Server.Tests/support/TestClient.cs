@@ -45,7 +45,7 @@ public sealed class TestClient(TestServer test)
         var prefix = path == "/checkVersion" ? "" : Routes.Prefix;
         var form = $"version=1.0.0&language=EN&platform=ANDROID&sessionKey={SessionKey}&{fields}";
         using var content = new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded");
-        using var response = await Http.PostAsync(test.Server.Url + prefix + path, content);
+        using var response = await Http.PostAsync(test.Url + prefix + path, content);
         var body = await response.Content.ReadAsStringAsync();
         return (response.IsSuccessStatusCode ? 0 : int.Parse(body), body);
     }

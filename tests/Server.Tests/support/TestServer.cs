@@ -8,7 +8,10 @@ namespace Matchkeep.Tests;
 /// <summary>The real server on loopback, with a folder of its own and a clock that the test advances.</summary>
 public sealed class TestServer : IAsyncDisposable
 {
+    readonly string? remoteUrl;
     ServerOptions options;
+
+    TestServer(string url) => (remoteUrl, options) = (url, new() { DataFolder = "" });
 
     TestServer(bool dev) =>
         options = new()
@@ -25,6 +28,7 @@ public sealed class TestServer : IAsyncDisposable
     /// <summary>The faults logged. Any that the test has not taken out fail it.</summary>
     public ConcurrentQueue<string> Logged { get; } = [];
 
+    public string Url => remoteUrl ?? Server.Url;
     public string DataFolder => options.DataFolder;
     public Tables Tables => Server.Tables;
 
@@ -34,6 +38,9 @@ public sealed class TestServer : IAsyncDisposable
         test.Server = await GameServer.StartAsync(test.options);
         return test;
     }
+
+    /// <summary>Stands for a server in another process, so only what goes over the wire works.</summary>
+    public static TestServer At(string url) => new(url);
 
     /// <summary>A client that has no account yet.</summary>
     public TestClient Stranger() => new(this);

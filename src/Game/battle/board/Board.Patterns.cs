@@ -23,8 +23,8 @@ public partial class Board
         matchingList = [];
         foreach (var cell in GetSquares())
         {
-            AddToMatch(RunFrom(cell, Right));
-            AddToMatch(RunFrom(cell, Up));
+            MatchRunFrom(cell, Right);
+            MatchRunFrom(cell, Up);
         }
     }
 
@@ -65,12 +65,16 @@ public partial class Board
                 matchingList.Add(cell);
     }
 
-    static List<Square> RunFrom(Square start, Step step)
+    void MatchRunFrom(Square start, Step step)
     {
-        List<Square> run = [];
+        var length = 0;
         for (var cell = start; cell is not null && cell.Class == start.Class; cell = step(cell))
-            run.Add(cell);
-        return run.Count >= ShortestRun ? run : [];
+            length++;
+        if (length < ShortestRun)
+            return;
+        for (var cell = start; length-- > 0; cell = step(cell)!)
+            if (!matchingList.Contains(cell))
+                matchingList.Add(cell);
     }
 
     IEnumerable<BoardMove> PossibleMoves()

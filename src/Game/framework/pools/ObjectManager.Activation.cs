@@ -2,9 +2,11 @@ namespace Matchkeep;
 
 public sealed partial class ObjectManager
 {
+    readonly record struct Spot(Vector3 Position, bool IsLocal);
+
     /// <summary>Shows a copy at a world position after the delay, and takes it back after a duration above 0.</summary>
     public Node? ActivateObject(string? name, Vector3 pos, float duration = 0, Node? parent = null, float delay = 0) =>
-        Activate(name, duration, parent, delay, item => item.Position = pos);
+        Activate(name, duration, parent, delay, new(pos, IsLocal: false));
 
     public Node? ActivateObjectLocalPos(
         string? name,
@@ -12,7 +14,7 @@ public sealed partial class ObjectManager
         float duration = 0,
         Node? parent = null,
         float delay = 0
-    ) => Activate(name, duration, parent, delay, item => item.LocalPosition = pos);
+    ) => Activate(name, duration, parent, delay, new(pos, IsLocal: true));
 
     /// <param name="rot">World angles, set at once even when the showing is delayed.</param>
     public Node? ActivateObject(
@@ -29,24 +31,30 @@ public sealed partial class ObjectManager
         return item;
     }
 
-    Node? Activate(string? name, float duration, Node? parent, float delay, Action<Node> place)
+    Node? Activate(string? name, float duration, Node? parent, float delay, Spot spot)
     {
         if (GetObject(name) is not { } item)
             return null;
         if (delay > 0)
-            Loan.Of(item).Delay(delay, Show);
+            ShowLater(item, duration, parent, spot, delay);
         else
-            Show();
+            Show(item, duration, parent, spot);
         return item;
+    }
 
-        void Show()
-        {
-            item.SetActive(true);
-            if (parent.Exists())
-                item.SetParent(parent, keepWorldPose: true);
-            place(item);
-            if (duration > 0)
-                PushObject(item.Name, item, duration);
-        }
+    void ShowLater(Node item, float duration, Node? parent, Spot spot, float delay) =>
+        Loan.Of(item).Delay(delay, () => Show(item, duration, parent, spot));
+
+    void Show(Node item, float duration, Node? parent, Spot spot)
+    {
+        item.SetActive(true);
+        if (parent.Exists())
+            item.SetParent(parent, keepWorldPose: true);
+        if (spot.IsLocal)
+            item.LocalPosition = spot.Position;
+        else
+            item.Position = spot.Position;
+        if (duration > 0)
+            PushObject(item.Name, item, duration);
     }
 }

@@ -14,13 +14,9 @@ public sealed partial class LoadingData
     int totalLoadingCount;
     bool isAccountLoaded;
 
-    /// <summary>The folders of pictures that are made ready while the bar shows.</summary>
-    static string[] LobbyArt => ["kit", "icon", "ui", "hero", "UI_NEW/chapter", "UI_NEW/chest", "UI_NEW/thum"];
-
     public void OnLoading()
     {
         OnClear();
-        Picture.Warm(LobbyArt.SelectMany(Picture.AllIn));
         reqList.Enqueue(QM.Http.Account.Login);
         reqList.Enqueue(QM.Http.Account.GetInfo);
         reqList.Enqueue(QM.Http.Account.GetInfos);

@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Matchkeep.Engine;
+
+/// <summary>The corner of a raster in an atlas. Rows are counted on and on, through every lap of the sheet.</summary>
+readonly record struct AtlasPlace(Atlas Atlas, int Column, long Row);
+
+/// <summary>
+/// One sheet with copies of the small rasters in use. It fills in shelves from the top and then starts over, so the
+/// oldest copies go a few at a time, and those that are still wanted come back.
+/// </summary>
+sealed class Atlas(SKSurface sheet) : IDisposable
+{
+    const int LongestSide = 320;
+    const int ShelfStep = 8;
+    const int MostCopiedAtOnce = 96;
+
+    /// <summary>Around each copy its edge is repeated, so that smoothing never reaches a neighbour.</summary>
+    const int Gutter = 1;
+
+    static readonly SKSamplingOptions Unsmoothed = new(SKFilterMode.Nearest);
+
+    readonly int side = sheet.Canvas.DeviceClipBounds.Width;
+    readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
+    readonly HashSet<Raster> wanted = [];
+
+    /// <summary>The next free place on the open shelf of each height.</summary>
+    readonly Dictionary<int, AtlasPlace> shelves = [];
+    long rowsUsed;
+    SKShader? shader;
+
+    /// <summary>The texture that has a raster, and its place there: the sheet, or else its own until it is copied.</summary>
+    public (SKShader Texture, Rect Source) Find(Raster raster)
+    {
+        if (raster.Place is { } place && IsIntact(place))
+            return (shader!, new(OnSheet(place), OnSheet(place) + raster.Size));
+        if (Math.Max(raster.Size.X, raster.Size.Y) <= LongestSide && wanted.Count < MostCopiedAtOnce)
+            wanted.Add(raster);
+        return (raster.Shader, new(default, raster.Size));
+    }
+
+    /// <summary>Copies what was missed. Between drawings only: a change of target in the middle of one is costly.</summary>
+    public void CatchUp()
+    {
+        if (wanted.Count == 0)
+            return;
+
+        // While anything holds a snapshot, drawing on the sheet would copy all of it.
+        shader?.Dispose();
+        foreach (var raster in wanted)
+            Copy(raster);
+        wanted.Clear();
+        using var snapshot = sheet.Snapshot();
+        shader = Raster.ShaderOf(snapshot);
+    }
+
+    public void Dispose()
+    {
+        replacing.Dispose();
+        shader?.Dispose();
+        sheet.Dispose();
+    }
+
+    bool IsIntact(AtlasPlace place) => place.Atlas == this && place.Row >= rowsUsed - side;
+
+    Vector2 OnSheet(AtlasPlace place) => new(place.Column + Gutter, place.Row % side + Gutter);
+
+    void Copy(Raster raster)
+    {
+        var place = Reserve((int)raster.Size.X + 2 * Gutter, (int)raster.Size.Y + 2 * Gutter);
+        var corner = OnSheet(place);
+        var area = SKRect.Create(corner.X, corner.Y, raster.Size.X, raster.Size.Y);
+        sheet.Canvas.DrawImage(raster.Image, SKRect.Inflate(area, Gutter, Gutter), Unsmoothed, replacing);
+        sheet.Canvas.DrawImage(raster.Image, area, Unsmoothed, replacing);
+        raster.Place = place;
+    }
+
+    AtlasPlace Reserve(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!shelves.TryGetValue(height, out var place) || !IsIntact(place) || place.Column + width > side)
+        {
+            var rowsLeft = side - rowsUsed % side;
+            place = new(this, 0, rowsUsed + (rowsLeft < height ? rowsLeft : 0));
+            rowsUsed = place.Row + height;
+        }
+        shelves[height] = place with { Column = place.Column + width };
+        return place;
+    }
+}

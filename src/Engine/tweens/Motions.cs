@@ -1,0 +1,42 @@
+namespace Matchkeep.Engine;
+
+/// <summary>Takes a channel from wherever it is at the start to an end value.</summary>
+sealed class Passage<TNode, T>(Channel<TNode, T> channel, TNode node, T end, float seconds, Func<T, T, float, T> between)
+    : Motion(node, seconds)
+    where TNode : Node
+{
+    T start = default!;
+
+    private protected override void Begin() => start = channel.Read((TNode)Target!);
+
+    private protected override void Apply(float progress) => channel.Write((TNode)Target!, between(start, end, progress));
+}
+
+/// <summary>Adds an offset to a channel.</summary>
+sealed class Addition(Channel<Node, Vector3> channel, Node node, float seconds, Func<float, Vector3> offsetAt)
+    : Motion(node, seconds)
+{
+    // Working from an origin, not summing steps, lets an undisturbed tween end exactly where it should.
+    Vector3 origin;
+    Vector3 written;
+
+    private protected override void Apply(float progress)
+    {
+        var moved = (Node)Target!;
+        origin += channel.Read(moved) - written;
+        channel.Write(moved, origin + offsetAt(progress));
+        written = channel.Read(moved);
+    }
+
+    private protected override void Begin() => origin = written = channel.Read((Node)Target!);
+}
+
+/// <summary>Hands its progress to the action that <paramref name="begin"/> returns when the motion starts.</summary>
+sealed class Report(Entity? target, float seconds, Func<Action<float>> begin) : Motion(target, seconds)
+{
+    Action<float> show = null!;
+
+    private protected override void Begin() => show = begin();
+
+    private protected override void Apply(float progress) => show(progress);
+}

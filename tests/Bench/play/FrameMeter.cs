@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Matchkeep.Bench;
+
+/// <summary>What one frame took: its time, and what the game's thread allocated.</summary>
+readonly record struct FrameCost(double Milliseconds, long Bytes)
+{
+    public static FrameCost Of(Action frame)
+    {
+        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        frame();
+        return new(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated
+        );
+    }
+}
+
+/// <summary>Measures the frames that a driver runs, and nothing of what the driver does between them.</summary>
+sealed class FrameMeter
+{
+    List<FrameCost> frames = [];
+
+    /// <param name="window">Where each frame is drawn, if anywhere.</param>
+    public FrameMeter(Driver game, VirtualWindow? window = null) =>
+        game.RunFrame = seconds =>
+            frames.Add(
+                FrameCost.Of(() =>
+                {
+                    Runtime.Frame(seconds);
+                    window?.Draw();
+                })
+            );
+
+    public List<FrameCost> During(Action play)
+    {
+        var measured = frames = [];
+        play();
+        frames = [];
+        return measured;
+    }
+}
