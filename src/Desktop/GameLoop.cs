@@ -21,7 +21,7 @@ sealed class GameLoop(Window window)
 
             // Only now, because looking for a device can take long and must not delay the first picture.
             using var audio = AudioDevice.Open();
-            Picture.WarmAll();
+            Picture.Warm(Picture.AllIn(""));
             while (events.Dispatch() && !Runtime.QuitRequested && !until())
             {
                 if (Interlocked.Exchange(ref wantsAttention, false))

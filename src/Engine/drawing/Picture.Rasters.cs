@@ -33,11 +33,11 @@ public sealed partial class Picture
     /// <summary>Whether it is known to have no pixel that lets anything through, which its first drawing finds out.</summary>
     internal bool IsOpaque { get; private set; }
 
-    /// <summary>Reads every picture on another thread, so that its first drawing does not hold up a frame.</summary>
-    public static void WarmAll() =>
+    /// <summary>Reads pictures on another thread, so that their first drawing does not hold up a frame.</summary>
+    public static void Warm(IEnumerable<Picture> pictures) =>
         Task.Run(() =>
         {
-            foreach (var picture in AllIn(""))
+            foreach (var picture in pictures)
                 Guard.Run(static picture => picture.Parse(), picture);
         });
 

@@ -21,7 +21,7 @@ sealed class VirtualWindow : IDisposable
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         window = Window.Open();
         events = new(window);
-        Picture.WarmAll();
+        Picture.Warm(Picture.AllIn(""));
     }
 
     public void Draw() => Draw(Renderer.Draw);
