@@ -52,6 +52,12 @@ public static class Statics
             items.ForEach(RememberContent);
             if (items.Count == 0 && value.GetType().GetMethod("Clear", []) is { } clear)
                 Restorers.Add(() => clear.Invoke(value, null));
+            else if (value is IList { IsFixedSize: false, IsReadOnly: false } list)
+                Restorers.Add(() =>
+                {
+                    list.Clear();
+                    items.ForEach(item => list.Add(item));
+                });
         }
         for (var type = value.GetType(); type?.Assembly == Game && !type.IsArray; type = type.BaseType)
             RememberFields(type.GetFields(Declared | BindingFlags.Instance), value);

@@ -9,8 +9,8 @@ public abstract class DataTest : FrameTest
 
     protected DataTest()
     {
+        Statics.Reset();
         Time.Clock = Clock;
-        ForgetEverything();
         qxUtil.InitServerTime(ServerNoon);
     }
 
@@ -31,12 +31,4 @@ public abstract class DataTest : FrameTest
         bool owned = true,
         params (int, int)[] others
     ) => Row([(0, id), (1, heroClass), (19, level), (20, owned ? 1 : 0), .. others]);
-
-    static void ForgetEverything()
-    {
-        WeaponList.list.Clear();
-        Account.UpdateAccountUnlock();
-        Reward.SetDataRewardList(Json.Array());
-        (Account.coin, Account.gem) = (0, 0);
-    }
 }

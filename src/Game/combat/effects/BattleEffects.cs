@@ -5,8 +5,6 @@ namespace Matchkeep;
 /// <summary>The effects of heroes, castles and the field, and those that several skills share.</summary>
 sealed class BattleEffects : ObjectPoolTargets
 {
-    static Color White => Color.White;
-
     public override IEnumerable<PoolTemplate> templateList =>
         [
             Effect("FX_NEW_Critical", () => [Sign("fx/icon_critical", 0.9f).Offset(0, 0.5f)]),

@@ -5,8 +5,6 @@ namespace Matchkeep;
 /// <summary>The effects of the enemies' tricks and deaths.</summary>
 sealed class EnemyEffects : ObjectPoolTargets
 {
-    static Color White => Color.White;
-
     public override IEnumerable<PoolTemplate> templateList =>
         [
             Effect(

@@ -3,6 +3,9 @@ namespace Matchkeep;
 // Pictures that are drawn in colour take Color.White. Whatever has no parameter is set with Configured or After.
 public static partial class Fx
 {
+    /// <summary>Leaves a picture in its own colours.</summary>
+    public static Color White => Color.White;
+
     /// <summary>One picture that swells and is gone: the heart of a hit.</summary>
     public static Emitter Flash(Color color, float size, string picture = "fx/burst", float seconds = 0.28f) =>
         Single(picture, color, size, seconds, growth: (0.35f, 1)).Configured(flash => flash.Angle = (-25, 25));
@@ -184,4 +187,7 @@ public static partial class Fx
             Life = seconds,
             Growth = growth,
         };
+
+    /// <summary>The ring that shows how far a blast reaches.</summary>
+    public static Emitter Reach(Color color, float radius) => Ring(color, 2.2f * radius, 0.45f);
 }

@@ -5,8 +5,6 @@ namespace Matchkeep;
 /// <summary>The effects of the statuses on enemies and of the buffs on heroes.</summary>
 sealed class StatusEffects : ObjectPoolTargets
 {
-    static Color White => Color.White;
-
     public override IEnumerable<PoolTemplate> templateList =>
         [
             Effect("FX_NEW_SnowFlake_Idle", () => [Aura("fx/snowflake", White, 0.7f, 4, 1.3f, -0.7f).Offset(0, 0.6f)]),

@@ -11,10 +11,10 @@ public sealed partial class Enemy
     readonly Dictionary<Node, bool> fxList = [];
 
     // The effects of its statuses. They go back to their pools when it dies, so each is held by its loan.
-    StatusEffect fxSlow;
-    StatusEffect fxBlood;
-    StatusEffect fxStun;
-    StatusEffect fxInfect;
+    Loan fxSlow;
+    Loan fxBlood;
+    Loan fxStun;
+    Loan fxInfect;
 
     // A corpse runs no buff pass, so what it accepted would never go back to its pool.
     protected override bool AcceptsBuffs => base.AcceptsBuffs && IsWalking;
@@ -92,13 +92,13 @@ public sealed partial class Enemy
         );
     }
 
-    StatusEffect Wear(string fxName, float height = 0)
+    Loan Wear(string fxName, float height = 0)
     {
         if (Pooled.Take(fxName) is not { } effect)
             return default;
         AttatchFx(effect, bRemain: false);
         effect.Offset(0, height);
-        return new(effect, Loan.Of(effect));
+        return Loan.Of(effect);
     }
 
     void ShedEffects(bool mayLinger)
@@ -112,14 +112,5 @@ public sealed partial class Enemy
                 effect.ReturnToPool();
         }
         fxList.Clear();
-    }
-
-    readonly record struct StatusEffect(Node Effect, Loan Loan)
-    {
-        public void End()
-        {
-            if (Loan.IsCurrent)
-                Effect.ReturnToPool();
-        }
     }
 }

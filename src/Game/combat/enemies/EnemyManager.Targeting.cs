@@ -8,9 +8,10 @@ public sealed partial class EnemyManager
 
     const double Midway = 0.5;
 
-    static readonly int[] AllTargetNumbers = [1, 2, 3, 4, 5];
-
     readonly List<Enemy> candidates = [];
+
+    /// <summary>A new list of the points' numbers, for a skill to draw from.</summary>
+    public static List<int> AllTargetNumbers() => [.. Enumerable.Range(1, TargetPoints)];
 
     public Enemy? FindEnemy(AttackTarget type) =>
         type switch
@@ -67,7 +68,7 @@ public sealed partial class EnemyManager
     public Vector3 GetTargetPos(int number) => path.PointAt(GetTargetPosPercent(number));
 
     public Vector3 GetRandomTargetPos(IReadOnlyList<int>? numbers = null) =>
-        GetTargetPos((numbers ?? AllTargetNumbers).RandomPick(player.randomGenerator));
+        GetTargetPos((numbers ?? AllTargetNumbers()).RandomPick(player.randomGenerator));
 
     /// <summary>A spot up to 5.5 units beyond a target point.</summary>
     public Vector3 GetTrapPos(int number)

@@ -15,8 +15,6 @@ public abstract class MatchSkill : AbilityBase
 
     protected abstract void Cast(HeroMatch match);
 
-    protected static List<int> TargetPoints() => [.. Enumerable.Range(1, EnemyManager.TargetPoints)];
-
     /// <summary>The hit is the hero's in the statistics, and sets off no hit ability.</summary>
     protected void Strike(HeroMatch match, float damage, params IEnumerable<Enemy> enemies)
     {

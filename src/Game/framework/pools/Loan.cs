@@ -21,6 +21,13 @@ public readonly struct Loan
     /// <summary>The present lending of a node. That of a node from no pool lasts as long as the node.</summary>
     public static Loan Of(Node node) => new(node);
 
+    /// <summary>Returns the copy to its pool, unless that has happened already.</summary>
+    public void End()
+    {
+        if (IsCurrent)
+            ObjectManager.Instance?.PushObject(node!.Name, node);
+    }
+
     /// <summary>A delayed call that is dropped if this lending has ended by then.</summary>
     public Timeline Delay(float seconds, Action step)
     {

@@ -12,12 +12,7 @@ static class Endpoint
         HttpResponseCallback? handler,
         HttpResponseCallback? callback,
         params (string Name, object Value)[] fields
-    ) =>
-        HttpRequest.sendHttpPostRequest(
-            AddressOf(path),
-            HttpRequest.MakePostData(FormOf(fields), useSession: true),
-            [handler, callback]
-        );
+    ) => Send(path, fields, useSession: true, [handler, callback]);
 
     /// <summary>Sends a request that needs no session.</summary>
     public static void PostSignedOut(
@@ -25,12 +20,7 @@ static class Endpoint
         HttpResponseCallback? handler,
         HttpResponseCallback? callback,
         params (string Name, object Value)[] fields
-    ) =>
-        HttpRequest.sendHttpPostRequest(
-            AddressOf(path),
-            HttpRequest.MakePostData(FormOf(fields), useSession: false),
-            [handler, callback]
-        );
+    ) => Send(path, fields, useSession: false, [handler, callback]);
 
     public static string AddressOf(string path) =>
         NetworkManager.Instance!._addrGameServer + NetworkManager.PROTOCOL_PREFIX + path;
@@ -65,4 +55,11 @@ static class Endpoint
 
     /// <summary>A step that counts towards a daily mission.</summary>
     public static Action<Json> Count(DailyMissionType mission) => _ => Data.DailyMission.IncreaseCounter(mission);
+
+    static void Send(string path, (string, object)[] fields, bool useSession, List<HttpResponseCallback?> callbacks) =>
+        HttpRequest.sendHttpPostRequest(
+            AddressOf(path),
+            HttpRequest.MakePostData(FormOf(fields), useSession),
+            callbacks
+        );
 }

@@ -46,6 +46,35 @@ public sealed class WeaponTour
     }
 
     [Fact]
+    public void Strengthened_shots_spores_and_the_castles_banner()
+    {
+        using var arena = Crowded(new() { Weapons = [5, 15, 23, 34, 42], Castle = 2 });
+        arena.Board.GetBlocks().ForEach(hero => hero.timer1 = float.PositiveInfinity);
+        arena.Slot(ClassType.Gunner).weaponInfo.para_4 = 0;
+        arena.Side.castle.slotInfo.castleInfo.para_1 = 100;
+        var (front, heroes) = (arena.Field.enemyList[0], arena.Board.GetBlocks());
+        front.hp = front.maxHp = Arena.PlentyOfHp;
+
+        arena.Match(ClassType.Thief);
+        arena.Shoot(ClassType.Gunner, front);
+        arena.Run(0.4f).Shoot(ClassType.Gunner, front);
+        arena.Run(0.4f).Side.castle.AttackEnemy(front);
+        heroes[10..].ForEach(hero => hero.AttackEnemy(front));
+        arena.Run(0.2f).Game.Snap("weapons/shots");
+        arena.Run(0.5f).Game.Snap("weapons/shots-land");
+    }
+
+    [Fact]
+    public void Sharpened_traps_and_converts()
+    {
+        using var arena = Crowded(new() { Weapons = [24, 48] });
+        foreach (var at in (double[])[4.4, 15.6, 26.8])
+            arena.Lay<ThornTrap>(at, damage: 10);
+
+        arena.Cast(24, size: 4).Cast(48, size: 4).Run(0.2f).Game.Snap("weapons/sharpened");
+    }
+
+    [Fact]
     public void Raids_on_the_rival()
     {
         var game = Driver.InMatch(new() { Weapons = [10, 20, 30, 40, 50] });

@@ -5,20 +5,22 @@ namespace Matchkeep;
 /// <summary>The bursting of a killed enemy.</summary>
 sealed class BurstEffects : ObjectPoolTargets
 {
-    static Color White => Color.White;
-
     public override IEnumerable<PoolTemplate> templateList =>
         [
-            Effect("FX_Ability_DeathBoom_Nomal", () => [Reach(Tint.Fire), .. Explosion(3)]),
+            Effect("FX_Ability_DeathBoom_Nomal", () => [Reach(Tint.Fire, DeathBurst.Radius), .. Explosion(3)]),
             Effect(
                 "FX_Ability_DeathBoom_Ice",
-                () => [Glow(Tint.Ice, 4), Reach(Tint.Ice), Flash(White, 2.2f), Burst("fx/shard", Tint.Ice, 14, 0.9f, 2)]
+                () =>
+                    [
+                        Glow(Tint.Ice, 4),
+                        Reach(Tint.Ice, DeathBurst.Radius),
+                        Flash(White, 2.2f),
+                        Burst("fx/shard", Tint.Ice, 14, 0.9f, 2),
+                    ]
             ),
             Effect(
                 "FX_Ability_DeathBoom_Poison",
-                () => [Reach(Tint.Poison), Smoke(Tint.Poison, 3.4f, 9), Sign("fx/skull", 1.2f)]
+                () => [Reach(Tint.Poison, DeathBurst.Radius), Smoke(Tint.Poison, 3.4f, 9), Sign("fx/skull", 1.2f)]
             ),
         ];
-
-    static Emitter Reach(Color color) => Ring(color, 2.2f * DeathBurst.Radius, 0.45f);
 }

@@ -15,7 +15,7 @@ public abstract class Meteor(string picture, string rock, string impact) : Mount
 
     protected virtual float ImpactSeconds => 1;
 
-    protected override List<int> Targets(EnemyManager field) => [.. Enumerable.Range(1, EnemyManager.TargetPoints)];
+    protected override List<int> Targets(EnemyManager field) => EnemyManager.AllTargetNumbers();
 
     protected override bool Launch(Player side, int target, float delay)
     {

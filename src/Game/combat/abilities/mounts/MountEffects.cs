@@ -5,8 +5,6 @@ namespace Matchkeep;
 /// <summary>What the castle's weapons fire, and the impacts. A ring shows how far a blast reaches.</summary>
 sealed class MountEffects : ObjectPoolTargets
 {
-    static Color White => Color.White;
-
     public override IEnumerable<PoolTemplate> templateList =>
         [
             Effect("FX_Ability_Fire_Catapult", () => Ball("fx/fire_ball", "fx/flame", Tint.Fire)),
@@ -61,6 +59,4 @@ sealed class MountEffects : ObjectPoolTargets
         ];
 
     static Emitter Flurry() => Aura("fx/snowflake", White, 0.5f, rate: 8, width: 2.6f, lift: -0.6f).Lasting(1.2f);
-
-    static Emitter Reach(Color color, float radius) => Ring(color, 2.2f * radius, 0.45f);
 }

@@ -8,8 +8,6 @@ sealed class BoostEffects : ObjectPoolTargets
     const string Attack = "fx/icon_attack_up";
     const string Speed = "fx/icon_speed";
 
-    static Color White => Color.White;
-
     public override IEnumerable<PoolTemplate> templateList =>
         [
             Effect("FX_Breeze", () => OverBoard(Speed, Tint.Heal, "fx/leaf", White)),

@@ -5,8 +5,6 @@ namespace Matchkeep;
 /// <summary>The effects of the skills that slow enemies down or move them back.</summary>
 sealed class ControlEffects : ObjectPoolTargets
 {
-    static Color White => Color.White;
-
     static Color Honey => Color.Hex(0xffb02e);
 
     public override IEnumerable<PoolTemplate> templateList =>

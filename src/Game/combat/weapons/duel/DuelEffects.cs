@@ -5,8 +5,6 @@ namespace Matchkeep;
 /// <summary>What flies across to the other side of a duel, and what it does there.</summary>
 sealed class DuelEffects : ObjectPoolTargets
 {
-    static Color White => Color.White;
-
     public override IEnumerable<PoolTemplate> templateList =>
         [
             Effect(

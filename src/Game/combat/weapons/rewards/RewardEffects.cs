@@ -5,8 +5,6 @@ namespace Matchkeep;
 /// <summary>The effects of the skills that change the board or grant moves.</summary>
 sealed class RewardEffects : ObjectPoolTargets
 {
-    static Color White => Color.White;
-
     public override IEnumerable<PoolTemplate> templateList =>
         [
             Effect(

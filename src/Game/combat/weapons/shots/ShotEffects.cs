@@ -5,8 +5,6 @@ namespace Matchkeep;
 /// <summary>The effects on heroes whose shot is strengthened, and on the enemies that such shots mark or infect.</summary>
 sealed class ShotEffects : ObjectPoolTargets
 {
-    static Color White => Color.White;
-
     public override IEnumerable<PoolTemplate> templateList =>
         [
             Effect(

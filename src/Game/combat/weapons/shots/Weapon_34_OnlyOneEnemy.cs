@@ -4,10 +4,9 @@ namespace Matchkeep;
 public sealed class Weapon_34_OnlyOneEnemy : ShotSkill
 {
     Aim? targetEnemy;
-    Node? targetFx;
 
     /// <summary>A dying enemy hands the marker back by itself.</summary>
-    Loan markerLoan;
+    Loan targetFx;
     int stack;
 
     /// <summary>Seconds since the last stack or change of target.</summary>
@@ -42,14 +41,11 @@ public sealed class Weapon_34_OnlyOneEnemy : ShotSkill
     public void ResetTarget(Enemy enemy)
     {
         (targetEnemy, stack, timer) = (new Aim(enemy), 0, 0);
-        if (markerLoan.IsCurrent)
-            targetFx?.ReturnToPool();
-
-        targetFx = Pooled.Take("FX_Target_02");
-        if (targetFx is null)
+        targetFx.End();
+        if (Pooled.Take("FX_Target_02") is not { } marker)
             return;
-        markerLoan = Loan.Of(targetFx);
-        enemy.AttatchFx(targetFx, bRemain: false);
+        targetFx = Loan.Of(marker);
+        enemy.AttatchFx(marker, bRemain: false);
     }
 
     protected override void Prepare(Block hero, Weapon weapon, List<Enemy> targets)

@@ -68,7 +68,7 @@ public sealed class Weapon_8_SwordExplosion2() : BladeStrike("FX_Skyfall", "FX_S
 
     protected override void Cast(HeroMatch match)
     {
-        var points = TargetPoints();
+        var points = EnemyManager.AllTargetNumbers();
         for (var blade = 0; blade < Blades; blade++)
         {
             var spot = match.Field.GetTargetPos(points.RandomSlice(match.Side.randomGenerator));

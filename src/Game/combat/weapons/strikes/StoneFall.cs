@@ -36,7 +36,7 @@ public sealed class Weapon_21_FallStone() : StoneFall("FX_Pebble", "FX_Pebble_Hi
 
     protected override void Cast(HeroMatch match)
     {
-        var points = TargetPoints();
+        var points = EnemyManager.AllTargetNumbers();
         while (points.Count > Stones)
             points.RandomSlice(match.Side.randomGenerator);
         Rain(match, points, match.Hero.BlockAtk);
@@ -47,5 +47,5 @@ public sealed class Weapon_21_FallStone() : StoneFall("FX_Pebble", "FX_Pebble_Hi
 public sealed class Weapon_27_FallStones() : StoneFall("FX_Landslide", "FX_Landslide_Hit", gap: 0.2f)
 {
     protected override void Cast(HeroMatch match) =>
-        Rain(match, TargetPoints(), match.Hero.SkillDamage(match.Weapon.para_4));
+        Rain(match, EnemyManager.AllTargetNumbers(), match.Hero.SkillDamage(match.Weapon.para_4));
 }

@@ -7,8 +7,6 @@ sealed class StrikeEffects : ObjectPoolTargets
 {
     const float CometLanding = Weapon_29_Apocalyps.StrikeDelay - SkillFx.LobSeconds;
 
-    static Color White => Color.White;
-
     public override IEnumerable<PoolTemplate> templateList =>
         [
             Effect("FX_Target", () => [Still("fx/target", 2, spin: 180)]),
