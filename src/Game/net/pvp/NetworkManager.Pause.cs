@@ -12,6 +12,9 @@ public sealed partial class NetworkManager
 
     DateTime pauseTime = DateTime.MinValue;
 
+    /// <summary>The game time still to be made up; none while the battle is not catching up.</summary>
+    float? secondsBehind;
+
     protected override void OnPauseChanged(bool paused)
     {
         var playing = Battle is { IsPlaying: true } battle ? battle : null;
@@ -42,18 +45,24 @@ public sealed partial class NetworkManager
         else if (match is not null)
         {
             Ping();
-            StartRoutine(UpdateFrame((float)away.TotalSeconds));
+            if (secondsBehind is null)
+                StartRoutine(UpdateFrame((float)away.TotalSeconds));
+            else
+                secondsBehind += (float)away.TotalSeconds;
         }
     }
 
     /// <summary>Runs the time that the battle has missed at high speed, while the peer's queued events are applied.</summary>
     IEnumerator UpdateFrame(float sec)
     {
-        Time.Scale = CatchUpSpeed;
         Battle?.SetCatchingUp(true);
-        for (var madeUp = 0f; madeUp <= sec && Battle is { IsPlaying: true }; madeUp += Time.Delta)
+        for (secondsBehind = sec; secondsBehind >= 0 && Battle is { IsPlaying: true }; secondsBehind -= Time.Delta)
+        {
+            // Set in every frame, because a pick that closes meanwhile goes back to the usual speed.
+            Time.Scale = CatchUpSpeed;
             yield return null;
+        }
         Battle?.SetCatchingUp(false);
-        Time.Scale = 1;
+        (secondsBehind, Time.Scale) = (null, 1);
     }
 }
