@@ -45,8 +45,9 @@ sealed class PlayCommand : RootCommand
     static void Start(LaunchOptions options)
     {
         GameApp.Start(options);
-        if (options.Scene is { } name && !Scenes.Names.Contains(name))
-            throw new LaunchException($"there is no scene \"{name}\". There are: {string.Join(", ", Scenes.Names)}.");
+        var offered = Scenes.Names.Where(GameApp.OpensAlone);
+        if (options.Scene is { } name && !offered.Contains(name))
+            throw new LaunchException($"--scene cannot open \"{name}\". It can open: {string.Join(", ", offered)}.");
     }
 
     void Play(ParseResult given)

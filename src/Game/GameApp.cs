@@ -3,6 +3,9 @@ namespace Matchkeep;
 /// <summary>The game as a host sees it: its scenes, and the step that opens the first of them.</summary>
 public static class GameApp
 {
+    /// <summary>Whether a scene can be asked for at launch. The arena exists only for a match that the relay has made.</summary>
+    public static bool OpensAlone(string scene) => scene != SceneNames.PvpBattle;
+
     public static void Start(LaunchOptions options)
     {
         LaunchOptions.Current = options;

@@ -12,11 +12,18 @@ public enum Mishaps
     /// <summary>The server stops, and returns a while later.</summary>
     Outages = 2,
 
+    /// <summary>The server cannot save for a while, and refuses whatever it is asked.</summary>
+    FullDisk = 4,
+
+    /// <summary>The server goes into maintenance for a while.</summary>
+    Maintenance = 8,
+
     /// <summary>The clock jumps ahead by hours.</summary>
-    PassingDays = 4,
+    PassingDays = 16,
 
     /// <summary>The game is closed wherever it stands, and opened again.</summary>
-    Restarts = 8,
+    Restarts = 32,
 
-    All = SlowServer | Outages | PassingDays | Restarts,
+    BadServer = SlowServer | Outages | FullDisk | Maintenance,
+    All = BadServer | PassingDays | Restarts,
 }

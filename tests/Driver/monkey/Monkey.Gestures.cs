@@ -135,7 +135,8 @@ public sealed partial class Monkey
     void MoveOnBoard()
     {
         Note("move on the board");
-        game.PlayAs(Prowess.Good, whim.Next()).Act();
+        if (BattlePlayer.OpenMoves().ToList() is { Count: > 0 } moves)
+            game.PlayAs().Play(moves[whim.Next(moves.Count)]);
     }
 
     void Minimise()

@@ -36,7 +36,7 @@ public sealed partial class Monkey(Driver game, int seed)
                 Suffer();
                 Gesture();
                 Dawdle();
-                if (IsInLobby && serverState == ServerState.Well)
+                if (IsInLobby && ailment is null)
                     CompareBalances();
             }
         });

@@ -2,8 +2,6 @@ namespace Matchkeep.Tests;
 
 public class BattleMonkeyTests : MonkeyTest
 {
-    const Mishaps BadLine = Mishaps.SlowServer | Mishaps.Outages;
-
     [Theory, MemberData(nameof(Seeds))]
     public void A_chapter_leads_through_its_result_to_the_lobby(int seed) => Fight(new() { Level = 20 }, seed);
 
@@ -17,7 +15,17 @@ public class BattleMonkeyTests : MonkeyTest
         game.AwaitsPongs = false;
 
         Loose(game, seed, Mishaps.None, "SurrenderPopup/Yes").Play(80);
-        Loose(game, seed, BadLine).Play(80, until: HasLeft).GoHome();
+        Loose(game, seed, Mishaps.BadServer).Play(80, until: HasLeft).GoHome();
+    }
+
+    [Theory, MemberData(nameof(Seeds))]
+    public void A_search_for_a_rival_can_go_wrong_at_any_moment(int seed)
+    {
+        using var game = Driver.InLobby(setup: new() { Seed = seed }).SearchRival();
+        if (seed % 3 > 0)
+            game.MeetAiRival();
+
+        Loose(game, seed, Mishaps.BadServer, "TargetSearch/Back").Play(40).GoHome();
     }
 
     static bool HasLeft() => Scenes.Active.Name == SceneNames.Lobby;
@@ -32,7 +40,7 @@ public class BattleMonkeyTests : MonkeyTest
             }
         );
 
-        var monkey = Loose(game, seed, BadLine, "PausePopup/Yes");
+        var monkey = Loose(game, seed, Mishaps.BadServer, "PausePopup/Yes");
 
         monkey.Play(150, until: () => BattlePlayer.IsOver).Play(50, until: () => GameInfo.state != GameState.Pause);
         if (GameInfo.IsPlaying)

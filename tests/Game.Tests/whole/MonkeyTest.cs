@@ -5,8 +5,10 @@ namespace Matchkeep.Tests;
 /// <summary>Lets a <see cref="Monkey"/> loose. MATCHKEEP_SEEDS, such as "100-199", hunts with other seeds.</summary>
 public abstract class MonkeyTest
 {
-    /// <summary>The controls that lead out of the lobby, or out of the account.</summary>
+    /// <summary>The controls that lead from the lobby into a battle.</summary>
     protected static readonly string[] LobbyExits = ["Home/Play", "InfinitePopup/Start", "QuickMatch"];
+
+    static readonly int[] FrameRates = [60, 20, 30, 8];
 
     public static TheoryData<int> Seeds =>
         Environment.GetEnvironmentVariable("MATCHKEEP_SEEDS")?.Split('-').Select(int.Parse).ToArray()
@@ -27,7 +29,7 @@ public abstract class MonkeyTest
 
     protected static Monkey Loose(Driver game, int seed, Mishaps mishaps, params string[] avoids)
     {
-        game.FrameTime = 1 / 20f;
+        game.FrameTime = 1f / FrameRates[seed % FrameRates.Length];
         return new(game, seed) { Mishaps = mishaps, Avoids = avoids };
     }
 }
