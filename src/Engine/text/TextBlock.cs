@@ -69,7 +69,7 @@ sealed class TextBlock
         for (var index = 0; index < Letters.Count; index++)
         {
             var character = Letters[index].Character.Value;
-            if (index > start && (character == ' ' || IsLetterAfterHyphen(index)))
+            if (index > start && (character == ' ' ? !IsSpaceBeforeUnit(index) : IsLetterAfterHyphen(index)))
                 upToLastBreak = new(start, index, width);
             var ended =
                 character == '\n' ? new Line(start, index, width)
@@ -84,6 +84,11 @@ sealed class TextBlock
         }
         Lines.Add(new(start, Letters.Count, width));
     }
+
+    /// <summary>The space of "10 s" or "50 %", which stay on one line.</summary>
+    bool IsSpaceBeforeUnit(int index) =>
+        Rune.IsDigit(Letters[index - 1].Character)
+        && (index + 2 >= Letters.Count || !Rune.IsLetterOrDigit(Letters[index + 2].Character));
 
     bool IsLetterAfterHyphen(int index) =>
         Letters[index - 1].Character.Value == '-' && Rune.IsLetter(Letters[index].Character);

@@ -53,15 +53,17 @@ sealed class PvpBattles : Feature
         var claimsWin = request.Form.Int("win", max: 1) == 1;
         var wave = Math.Min(request.Form.Int("wave"), request.Tables.PvpWaves.Recipe.Waves);
         if (request.Player.Pvp.Battle is not { } battle)
-            return Reply(request, won: false, Nothing);
+            return Reply(request, MatchOutcome.NoWinner, Nothing);
 
         if (battle.Outcome is null)
         {
             var relay = Server.Features.OfType<Arena>().Single().Relay;
-            Settle(request, battle.Match, relay.Conclude(battle.Match, request.Player.Id, claimsWin));
+            // Both players at once, or the rank in this reply would leave the other's trophies out.
+            foreach (var (account, outcome) in relay.Conclude(battle.Match, request.Player.Id, claimsWin))
+                request.For(account, theirs => Settle(theirs, battle.Match, outcome));
         }
         battle.Paid ??= Pay(request, battle, wavesCleared: Math.Max(wave - 1, 0));
-        return Reply(request, battle.Outcome == MatchOutcome.Won, battle.Paid);
+        return Reply(request, battle.Outcome, battle.Paid);
     }
 
     static PvpPay Pay(Request request, PvpBattle battle, int wavesCleared)
@@ -87,10 +89,11 @@ sealed class PvpBattles : Feature
     static PvpPay PayFor(MatchOutcome? outcome, Tables tables) =>
         outcome == MatchOutcome.Won ? tables.Pvp.Win : tables.Pvp.Loss;
 
-    static JsonObject Reply(Request request, bool won, PvpPay paid) =>
+    static JsonObject Reply(Request request, MatchOutcome? outcome, PvpPay paid) =>
         new()
         {
-            ["win"] = Wire.Flag(won),
+            ["win"] = Wire.Flag(outcome == MatchOutcome.Won),
+            ["noWinner"] = Wire.Flag(outcome == MatchOutcome.NoWinner),
             ["gainGold"] = paid.Gold,
             ["gainExp"] = paid.Exp,
             ["maxExp"] = Levels.MaxExp(request),

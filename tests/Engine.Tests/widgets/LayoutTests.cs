@@ -58,6 +58,7 @@ public class LayoutTests : WidgetTest
     [Theory]
     [InlineData("Молот-землетряс", "Молот-\nземлетряс")]
     [InlineData("discount -20%", "discount\n-20%")]
+    [InlineData("attack for 10 s.", "attack for\n10 s.")]
     public void A_line_breaks_at_a_space_or_after_the_hyphen_of_a_word(string text, string broken)
     {
         Show(new Label(broken).As(out var expected));

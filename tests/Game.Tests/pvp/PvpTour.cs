@@ -8,6 +8,8 @@ public sealed class PvpTour
         using var game = Driver.InLobby().SearchRival().Run(0.5f).Snap("pvp/search");
         game.MeetAiRival().Snap("pvp/rival-found").EnterMatch().Run(1).Snap("pvp/pick");
         game.Click("Offer2").Run(1).Snap("pvp/picked");
+        game.WaitUntil(() => game.Rival.info.abilities.Count > 0).Run(0.4f).Snap("pvp/rival-picked");
+        Assert.Equal(PVPManager.Instance!.rivalData.nick, game.TextOf("GainedAbility/Owner"));
 
         // Straight on to the first boss.
         WaveParse.WaveList.waves.RemoveRange(1, 2);
@@ -59,5 +61,8 @@ public sealed class PvpTour
         game.RestartIntoLobby().SearchRival().MeetAiRival().EnterMatch();
         game.WaitUntil(() => game.Side.IsPlaying).AwaitsPongs = false;
         game.StopServer().WaitFor("NoticePopup").Run(0.5f).Snap("pvp/connection-lost");
+        game.StartServer().Click("NoticePopup/Yes").WaitFor("UIResultPVP/Continue").Run(3).Snap("pvp/no-winner");
+        Assert.Equal("No winner", game.TextOf("UIResultPVP/Title"));
+        Assert.False(game.IsShown("UIResultPVP/Winner"));
     }
 }

@@ -100,6 +100,17 @@ public class PvpRulesTests
     }
 
     [Fact]
+    public async Task A_loser_who_asks_first_is_already_ranked_below_the_winner()
+    {
+        await using var test = await TestServer.StartAsync();
+        var (_, loser) = await RelayClient.Playing(test);
+
+        var reply = await loser.EndGame(win: 0);
+
+        Assert.Equal((0, 2), ((int)reply["noWinner"]!, (int)reply["rank"]!));
+    }
+
+    [Fact]
     public async Task A_player_who_walks_out_loses_trophies_without_asking_for_the_result()
     {
         await using var test = await TestServer.StartAsync();

@@ -185,7 +185,7 @@ public class RelayTests
         {
             await player.Closed();
             var reply = await player.EndGame(win: 1);
-            Assert.Equal((0, 0), ((int)reply["win"]!, (int)reply["rewardTrophy"]!));
+            Assert.Equal((0, 1, 0), ((int)reply["win"]!, (int)reply["noWinner"]!, (int)reply["rewardTrophy"]!));
         }
     }
 }

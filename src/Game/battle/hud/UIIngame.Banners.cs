@@ -28,8 +28,12 @@ public sealed partial class UIIngame
         panelBossAppear.Play();
     }
 
-    public void ShowAbilityDesc(int abilityId)
+    /// <param name="ofRival">Puts the rival's name on the card.</param>
+    public void ShowAbilityDesc(int abilityId, bool ofRival = false)
     {
+        abilityOwner.SetActive(ofRival);
+        if (ofRival)
+            txtAbilityOwner.Text = PVPManager.Instance?.rivalData.nick ?? "";
         imgAbilityDescThum.Picture = GameInfo.Property.playerAbilities.list.Find(kind => kind.id == abilityId)?.sprite;
         var record = AbilityList.Get(abilityId)!;
         (txtAbilityDescName.Text, txtAbilityDescDesc.Text) = (record.name, record.desc);

@@ -37,6 +37,8 @@ public sealed partial class UIIngame
     readonly Image imgAbilityDescThum;
     readonly Label txtAbilityDescName;
     readonly Label txtAbilityDescDesc;
+    readonly Widget abilityOwner;
+    readonly Label txtAbilityOwner = Kit.Label("", TextSize.Small).Named("Owner").Verbatim().Sized(230, 44);
 
     readonly PanelAbilityInfo panelAbilityInfo = new();
     readonly PanelMultiPlayDeckInfo panelMultiPlayDeckInfo = new();
@@ -79,12 +81,20 @@ public sealed partial class UIIngame
             new Banner("BossMessage", Hue.Purple, textBossMsg, top: rivalCounters is null ? 860 : 650, height: 96).As(
                 out panelBossMsg
             ),
-            AbilityCard(out imgAbilityDescThum, out txtAbilityDescName, out txtAbilityDescDesc)
-                .As(out panelAbilityDesc),
             panelWeaponPowerUp,
             panelAbilityInfo,
             panelMultiPlayDeckInfo,
             panelAbilitySelectMulti,
+            // Over the pick of a match, since that is when the rival gains its abilities.
+            AbilityCard(out imgAbilityDescThum, out txtAbilityDescName, out txtAbilityDescDesc)
+                .Holding(
+                    Kit.Plate(Hue.Red, txtAbilityOwner)
+                        .Sized(260, 66)
+                        .Floating()
+                        .At(Anchor.TopRight)
+                        .As(out abilityOwner)
+                )
+                .As(out panelAbilityDesc),
             panelWeaponInfo,
             panelAbilitySelect,
             tutorial

@@ -20,12 +20,16 @@ public sealed partial class UIResultPVP : ResultScreen<UIResultPVP>
     {
         UIIngame.Instance?.HideLoading();
         var won = PVPResult.win == 1;
-        banner.Show(won);
+        var lost = !won && !PVPResult.noWinner;
+        if (PVPResult.noWinner)
+            banner.Show("NO_WINNER_TITLE", "ribbon_blue", heroes: true);
+        else
+            banner.Show(won);
         Celebrate(won);
 
         var rival = PVPManager.Instance?.rivalData ?? new();
         player.Show(Account.nick, Account.level, Account.tier, Account.countryCode, won);
-        other.Show(rival.nick, rival.level, rival.tier, rival.countryCode, !won);
+        other.Show(rival.nick, rival.level, rival.tier, rival.countryCode, lost);
         MainUIManager.SetProfileThum(player.thum, Account.profileThum);
         MainUIManager.SetProfileThum(other.thum, rival.thumId);
 

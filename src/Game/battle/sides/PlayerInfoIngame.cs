@@ -92,7 +92,7 @@ public sealed class PlayerInfoIngame(Player player) : Component
         copy.InitAbilityInfo();
 
         var id = copy.abilityInfo!.itemId;
-        UIIngame.Instance!.ShowAbilityDesc(id);
+        UIIngame.Instance!.ShowAbilityDesc(id, ofRival: !player.IsMe);
         if (GameController.IsMultiPlay && player.IsMe)
             PVPManager.Instance?.SelectAbility(id);
     }

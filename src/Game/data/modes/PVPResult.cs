@@ -5,6 +5,9 @@ public static class PVPResult
 {
     /// <summary>1 for a win. The battle sets it for the end request; the server's answer has the last word.</summary>
     public static int win;
+
+    /// <summary>The match was broken off, and neither player has won or lost it.</summary>
+    public static bool noWinner;
     public static int gold;
     public static int exp;
     public static int nextMaxExp;
@@ -16,6 +19,7 @@ public static class PVPResult
     public static void SetData(Json json)
     {
         win = json["win"].AsInt;
+        noWinner = json["noWinner"].AsInt == 1;
         gold = json["gainGold"].AsInt;
         exp = json["gainExp"].AsInt;
         nextMaxExp = json["maxExp"].AsInt;

@@ -9,7 +9,7 @@ public sealed partial class MainUIManager
     readonly Widget imgFreePop = Kit.Plate(Hue.Green, Kit.Text("Main_Lang", "FREE_CHEST", TextSize.Small))
         .Named("FreeBox")
         .Floating()
-        .At(Anchor.Top, 0, -44)
+        .At(Anchor.Top, 0, -6)
         .Hidden();
 
     public Toggle bottomButtonShop => TabOf(MainTab.Shop).Toggle;

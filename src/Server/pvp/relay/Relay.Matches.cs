@@ -18,16 +18,16 @@ sealed partial class Relay
         Pair(now);
     }
 
-    /// <summary>Takes a player's end request as the decision, unless there is one already, and gives their outcome.</summary>
-    public MatchOutcome Conclude(Guid matchId, long account, bool claimsWin)
+    /// <summary>Takes a player's end request as the decision, unless there is one already, and gives every outcome.</summary>
+    public List<(long Account, MatchOutcome Outcome)> Conclude(Guid matchId, long account, bool claimsWin)
     {
         lock (gate)
         {
             if (matches.GetValueOrDefault(matchId).Match is not { } match)
-                return MatchOutcome.NoWinner;
+                return [(account, MatchOutcome.NoWinner)];
             var seat = match.Seats.First(seat => seat.Account == account);
             match.Decide(seat, claimsWin);
-            return match.OutcomeFor(seat);
+            return OutcomesOf(match);
         }
     }
 
@@ -64,8 +64,8 @@ sealed partial class Relay
             }
 
             await match.Decided;
-            foreach (var (seat, outcome) in OutcomesOf(match))
-                await accounts.SettleAsync(seat.Account, match.Id, outcome);
+            foreach (var (account, outcome) in OutcomesOf(match))
+                await accounts.SettleAsync(account, match.Id, outcome);
         }
         catch (Exception failure)
         {
@@ -77,10 +77,10 @@ sealed partial class Relay
             matches.Remove(match.Id);
     }
 
-    List<(Seat, MatchOutcome)> OutcomesOf(Match match)
+    List<(long Account, MatchOutcome Outcome)> OutcomesOf(Match match)
     {
         lock (gate)
-            return [.. match.Seats.Select(seat => (seat, match.OutcomeFor(seat)))];
+            return [.. match.Seats.Select(seat => (seat.Account, match.OutcomeFor(seat)))];
     }
 
     void Abort(Match match)

@@ -18,8 +18,9 @@ public abstract class Catapult(string picture, string ball, string impact) : Mou
         if (SkillFx.Show(ball, side.castle.Centre, delay + FlightSeconds + RestSeconds) is not { } shot)
             return false;
 
-        shot.Scaled(0.5f).JumpTo(target.Position, ArcHeight, FlightSeconds).Eased(Ease.Linear).After(delay);
-        Loan.Of(shot).Delay(delay, () => qxUtil.DOBigToSmallFixed(shot, 1.1f, 0.9f, FlightSeconds));
+        var size = side.board.Node.Scale.X;
+        shot.Scaled(0.5f * size).JumpTo(target.Position, ArcHeight, FlightSeconds).Eased(Ease.Linear).After(delay);
+        Loan.Of(shot).Delay(delay, () => qxUtil.DOBigToSmallFixed(shot, 1.1f * size, 0.9f * size, FlightSeconds));
         Blast(side, target.Position, Radius, delay + FlightSeconds, impact);
         return true;
     }

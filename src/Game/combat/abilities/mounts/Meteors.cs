@@ -23,7 +23,7 @@ public abstract class Meteor(string picture, string rock, string impact) : Mount
         if (SkillFx.Show(rock, spot + Sky, delay + FallSeconds + RestSeconds) is not { } meteor)
             return false;
 
-        meteor.MoveTo(spot, FallSeconds).Eased(Ease.Linear).After(delay);
+        meteor.FitTo(side).MoveTo(spot, FallSeconds).Eased(Ease.Linear).After(delay);
         Blast(side, spot, Radius, delay + FallSeconds, impact, ImpactSeconds);
         return true;
     }

@@ -54,7 +54,7 @@ public abstract class MountedWeapon<TTarget>(string picture) : PlayerAbility
     /// <summary>Shows an impact, and hits everyone who is near it by then.</summary>
     protected void Blast(Player side, Vector3 spot, float radius, float delay, string effect, float effectSeconds = 1)
     {
-        Fx.Play(effect, spot, effectSeconds, delay);
+        SkillFx.Show(effect, spot, effectSeconds, delay)?.FitTo(side);
         Tweens.Delay(delay, () => side.enemyManager.FindPosAround(spot, radius).ForEach(enemy => Strike(side, enemy)));
     }
 

@@ -17,8 +17,9 @@ public sealed class PlayerAbilityElectricTower() : MountedWeapon<Enemy>("mount/e
             return false;
 
         var (aim, spot) = (new Aim(target), target.Position);
-        bolt.Scaled(0.2f).MoveTo(spot, FlightSeconds).Eased(Ease.Linear).After(delay);
-        Loan.Of(bolt).Delay(delay, () => qxUtil.DOBigToSmallFixed(bolt, 1.1f, 1, FlightSeconds));
+        var size = side.board.Node.Scale.X;
+        bolt.Scaled(0.2f * size).MoveTo(spot, FlightSeconds).Eased(Ease.Linear).After(delay);
+        Loan.Of(bolt).Delay(delay, () => qxUtil.DOBigToSmallFixed(bolt, 1.1f * size, size, FlightSeconds));
         Tweens.Delay(delay + FlightSeconds, () => Land(side, aim.Present, spot));
         return true;
     }

@@ -17,7 +17,7 @@ public abstract class BladeStrike(string blade, string impact) : MatchSkill
     protected Node? Throw(HeroMatch match, Vector3 target, float stuck = 0, Ease ease = Ease.InQuad)
     {
         SkillFx.Show(blade, match.Origin, StrikeDelay + stuck)?.FitTo(match.Side).HurlAt(target, FlightSeconds, ease);
-        return ShowImpact(target);
+        return ShowImpact(target, match.Side);
     }
 
     protected void MarkAndThrow(HeroMatch match, Enemy enemy)
@@ -26,7 +26,8 @@ public abstract class BladeStrike(string blade, string impact) : MatchSkill
         Throw(match, enemy.Position, StuckSeconds, Ease.InSine);
     }
 
-    protected Node? ShowImpact(Vector3 target) => SkillFx.Show(impact, target, delay: StrikeDelay);
+    protected Node? ShowImpact(Vector3 target, Player side) =>
+        SkillFx.Show(impact, target, delay: StrikeDelay)?.FitTo(side);
 
     /// <summary>Hurts whoever is near the spot when the blade lands, with the attack that the hero has then.</summary>
     protected void BlastLater(HeroMatch match, Vector3 spot, float radius) =>

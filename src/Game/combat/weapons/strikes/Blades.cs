@@ -72,19 +72,19 @@ public sealed class Weapon_8_SwordExplosion2() : BladeStrike("FX_Skyfall", "FX_S
         for (var blade = 0; blade < Blades; blade++)
         {
             var spot = match.Field.GetTargetPos(points.RandomSlice(match.Side.randomGenerator));
-            DropOn(spot);
-            ShowImpact(spot)?.Angles = Along(match.Field.path, spot);
+            DropOn(spot, match.Side);
+            ShowImpact(spot, match.Side)?.Angles = Along(match.Field.path, spot);
             BlastLater(match, spot, Radius);
         }
     }
 
-    void DropOn(Vector3 spot)
+    void DropOn(Vector3 spot, Player side)
     {
         if (SkillFx.Show(fxObj2, spot + Height * Vector3.UnitY, StrikeDelay) is not { } blade)
             return;
 
         (blade.LocalScale, blade.LocalAngles) = (Vector3.Zero, new(0, 0, -180));
-        blade.ScaleTo(1, SkillFx.WindUp);
+        blade.ScaleTo(side.board.Node.Scale, SkillFx.WindUp);
         blade.MoveTo(spot, FlightSeconds).After(SkillFx.WindUp).Eased(Ease.InQuad);
     }
 }

@@ -23,8 +23,8 @@ public abstract class StoneFall(string stone, string impact, float gap) : MatchS
         if (SkillFx.Show(stone, spot + Height * Vector3.UnitY, FallSeconds + RestSeconds) is not { } falling)
             return;
 
-        falling.MoveTo(spot, FallSeconds).Eased(Ease.Linear);
-        Fx.Play(impact, spot, delay: FallSeconds);
+        falling.FitTo(match.Side).MoveTo(spot, FallSeconds).Eased(Ease.Linear);
+        SkillFx.Show(impact, spot, delay: FallSeconds)?.FitTo(match.Side);
         Tweens.Delay(FallSeconds, () => Strike(match, damage, match.Field.FindPosAround(spot, Radius)));
     }
 }
