@@ -27,7 +27,10 @@ install_missing() {
   $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends $missing >/dev/null
 }
 
-# Builds the game, compiled ahead of time for a quick start, unless no source has changed since the last build.
+# Builds a program into its bin/Play, compiled ahead of time for a quick start.
+publish() { dotnet publish "$root/$1" -c Release -o "$root/$1/bin/Play" -p:PublishReadyToRun=true -v quiet; }
+
+# Builds the game unless no source has changed since the last build.
 build_game() {
   local stamp=$root/src/Desktop/bin/Play/built
   local sources=("$root/src" "$root"/Directory.*.props)
@@ -35,6 +38,6 @@ build_game() {
     return
   fi
   echo "Building Matchkeep..."
-  dotnet publish "$root/src/Desktop" -c Release -o "${game%/*}" -p:PublishReadyToRun=true -v quiet
+  publish src/Desktop
   touch "$stamp"
 }

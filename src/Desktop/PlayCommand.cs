@@ -52,6 +52,7 @@ sealed class PlayCommand : RootCommand
 
     void Play(ParseResult given)
     {
+        NativeHeap.KeepLean();
         var isDev = given.GetValue(dev);
         using var stop = new StopSignal();
         using var profile = new Profile(

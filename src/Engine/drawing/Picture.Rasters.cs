@@ -16,8 +16,8 @@ public sealed partial class Picture
     /// <summary>A size must be wanted this many drawings in a row to get a raster, so that animations make none.</summary>
     const int SteadyDrawings = 4;
 
-    /// <summary>Rasters that have not been drawn for this many drawings are let go.</summary>
-    const int IdleDrawings = 3600;
+    /// <summary>Rasters that have not been drawn for this long are let go.</summary>
+    const float IdleSeconds = 60;
 
     struct Slot
     {
@@ -25,6 +25,8 @@ public sealed partial class Picture
         public long LastWanted;
         public int Streak;
     }
+
+    static readonly List<(Slot[] Slots, int Index)> Rasterised = [];
 
     readonly Lock gate = new();
     Slot[]? slots;
@@ -48,32 +50,29 @@ public sealed partial class Picture
         var wanted = IndexOf(scale);
         for (var index = wanted; index <= wanted + SpareSteps && index < slots.Length; index++)
             if (slots[index].Raster is not null)
-                return Use(index, context);
+                return Use(index);
 
         ref var slot = ref slots[wanted];
         if (slot.LastWanted != context.Serial)
             slot.Streak = slot.LastWanted == context.Serial - 1 ? slot.Streak + 1 : 1;
         slot.LastWanted = context.Serial;
         if (context.IsStill || slot.Streak >= SteadyDrawings)
-            return Use(wanted, context);
+            return Use(wanted);
 
         // Probably mid-animation: make do with the nearest raster, or make the one that it is likely to settle at.
-        return Use(Nearest(wanted) ?? Math.Max(wanted, IndexOf(context.ScreenScale)), context);
+        return Use(Nearest(wanted) ?? Math.Max(wanted, IndexOf(context.ScreenScale)));
     }
 
-    internal static void ReleaseIdleRasters(long serial)
-    {
-        if (serial % IdleDrawings != 0)
-            return;
-        foreach (var (_, picture) in Loaded)
-        foreach (ref var slot in (picture?.slots).AsSpan())
+    internal static void ReleaseIdleRasters() =>
+        Rasterised.RemoveAll(static held =>
         {
-            if (serial - slot.LastWanted < IdleDrawings)
-                continue;
-            slot.Raster?.Dispose();
+            ref var slot = ref held.Slots[held.Index];
+            if (slot.Raster!.SecondsUnused < IdleSeconds)
+                return false;
+            slot.Raster.Dispose();
             slot = default;
-        }
-    }
+            return true;
+        });
 
     static int IndexOf(float scale) =>
         (int)Math.Clamp(MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.1f), SmallestStep, LargestStep)
@@ -90,14 +89,14 @@ public sealed partial class Picture
         return null;
     }
 
-    Raster Use(int index, in DrawingContext context)
+    Raster Use(int index)
     {
-        slots![index].LastWanted = context.Serial;
-        if (slots[index].Raster is { } made)
-            return made;
+        if (slots![index].Raster is { } made)
+            return made.Use();
         var image = Rasterise(MathF.Pow(2, (index + SmallestStep) / (float)StepsPerDoubling));
         IsOpaque = HasNoGaps(image);
-        return slots[index].Raster = new(image);
+        Rasterised.Add((slots, index));
+        return slots[index].Raster = new Raster(image).Use();
     }
 
     static bool HasNoGaps(SKImage image)

@@ -6,6 +6,7 @@ namespace Matchkeep.Engine;
 sealed class Raster(SKImage image) : IDisposable
 {
     SKShader? shader;
+    double lastUsed;
 
     public static Raster White { get; } = new(SKImage.FromPixelCopy(new SKImageInfo(1, 1), [255, 255, 255, 255]));
 
@@ -15,14 +16,20 @@ sealed class Raster(SKImage image) : IDisposable
 
     public Vector2 Size { get; } = new(image.Width, image.Height);
 
-    /// <summary>The number of the drawing that last showed it.</summary>
-    public long LastDrawn { get; set; }
+    public double SecondsUnused => Math.Abs(Time.RealElapsed - lastUsed);
 
     /// <summary>Where an atlas has put a copy of it, if one has.</summary>
     public AtlasPlace? Place { get; set; }
 
     public static SKShader ShaderOf(SKImage image) =>
         image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+
+    /// <summary>Notes that it is being drawn.</summary>
+    public Raster Use()
+    {
+        lastUsed = Time.RealElapsed;
+        return this;
+    }
 
     public void Dispose()
     {

@@ -51,8 +51,8 @@ public static class Renderer
         foreach (ref readonly var item in Unhidden(List.Build()))
             Draw(item, toWindow);
         Painter.Canvas.RestoreToCount(saved);
-        Picture.ReleaseIdleRasters(serial);
-        Lettering.ReleaseIdleRasters(serial);
+        Picture.ReleaseIdleRasters();
+        Lettering.ReleaseIdleRasters();
     }
 
     /// <summary>Leaves out what lies behind the last picture that fills the screen.</summary>

@@ -15,8 +15,7 @@ readonly record struct Lettering(TextBlock Block, Color Color, Color? Outline, f
     /// <summary>How far accents, tails and outlines may reach beyond the block, as a share of the font size.</summary>
     const float OverhangShare = 0.2f;
 
-    const int IdleDrawings = 600;
-    const int DrawingsBetweenSweeps = 20;
+    const float IdleSeconds = 10;
 
     static readonly Dictionary<Lettering, Raster> Made = [];
     static readonly SKPaint Ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -26,20 +25,17 @@ readonly record struct Lettering(TextBlock Block, Color Color, Color? Outline, f
     /// <summary>The raster's pixels from its corner to the block's.</summary>
     public Vector2 Margin => new(MathF.Ceiling(OverhangShare * Block.FontSize * Scale) + 1);
 
-    public Raster RasterFor(in DrawingContext context)
+    public Raster ToRaster()
     {
         if (!Made.TryGetValue(this, out var raster))
             Made[this] = raster = new(Rasterise());
-        raster.LastDrawn = context.Serial;
-        return raster;
+        return raster.Use();
     }
 
-    public static void ReleaseIdleRasters(long serial)
+    public static void ReleaseIdleRasters()
     {
-        if (serial % DrawingsBetweenSweeps != 0)
-            return;
         foreach (var (lettering, raster) in Made)
-            if (serial - raster.LastDrawn > IdleDrawings && Made.Remove(lettering))
+            if (raster.SecondsUnused > IdleSeconds && Made.Remove(lettering))
                 raster.Dispose();
     }
 

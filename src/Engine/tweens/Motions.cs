@@ -1,20 +1,31 @@
 namespace Matchkeep.Engine;
 
 /// <summary>Takes a channel from wherever it is at the start to an end value.</summary>
-sealed class Passage<TNode, T>(Channel<TNode, T> channel, TNode node, T end, float seconds, Func<T, T, float, T> between)
-    : Motion(node, seconds)
+sealed class Passage<TNode, T>(
+    Channel<TNode, T> channel,
+    TNode node,
+    T end,
+    float seconds,
+    Func<T, T, float, T> between
+) : Motion(node, seconds)
     where TNode : Node
 {
     T start = default!;
 
     private protected override void Begin() => start = channel.Read((TNode)Target!);
 
-    private protected override void Apply(float progress) => channel.Write((TNode)Target!, between(start, end, progress));
+    private protected override void Apply(float progress) =>
+        channel.Write((TNode)Target!, between(start, end, progress));
 }
 
-/// <summary>Adds an offset to a channel.</summary>
-sealed class Addition(Channel<Node, Vector3> channel, Node node, float seconds, Func<float, Vector3> offsetAt)
-    : Motion(node, seconds)
+/// <summary>Adds to a channel: an even change, and a shaped offset if there is one.</summary>
+sealed class Addition(
+    Channel<Node, Vector3> channel,
+    Node node,
+    float seconds,
+    Vector3 change,
+    Func<float, Vector3>? offsetAt
+) : Motion(node, seconds)
 {
     // Working from an origin, not summing steps, lets an undisturbed tween end exactly where it should.
     Vector3 origin;
@@ -24,7 +35,7 @@ sealed class Addition(Channel<Node, Vector3> channel, Node node, float seconds, 
     {
         var moved = (Node)Target!;
         origin += channel.Read(moved) - written;
-        channel.Write(moved, origin + offsetAt(progress));
+        channel.Write(moved, origin + change * progress + (offsetAt?.Invoke(progress) ?? default));
         written = channel.Read(moved);
     }
 

@@ -69,7 +69,7 @@ public sealed class Timeline(Entity? owner = null) : Tween(owner)
     {
         tween.Owner = this;
         if (steps == NoSteps)
-            steps = [];
+            steps = new(capacity: 2);
         var index = steps.Count;
         while (index > 0 && steps[index - 1].Start > start)
             index--;

@@ -13,6 +13,10 @@ public static class Tweens
     /// <summary>Runs a callback later. With no delay that is the next tween update, also while time stands still.</summary>
     public static Timeline Delay(float seconds, Action callback) => new Timeline().Wait(seconds).Then(callback);
 
+    /// <summary>The same without a closure, for calls that are made by the hundred.</summary>
+    public static Tween Delay<T>(float seconds, Action<T> callback, T argument) =>
+        new Cue<T>(seconds, callback, argument);
+
     /// <summary>Reports a number on its way from one value to another.</summary>
     public static Motion Value(Entity? target, float from, float to, float seconds, Action<float> show) =>
         new Report(target, seconds, () => progress => show(float.Lerp(from, to, progress)));

@@ -37,13 +37,14 @@ public partial class Label
         if (rests)
             toDevice.Translation = Vector2.Round(toDevice.Translation);
 
-        var raster = lettering.RasterFor(painter.Context);
+        var raster = lettering.ToRaster();
         painter.DrawRaster(raster, new(default, raster.Size), toDevice, Color.White.WithAlpha(Color.A));
     }
 
     bool Rests(in Matrix3x2 pose)
     {
-        drawingsUnmoved = lastPose is null ? DrawingsToRest
+        drawingsUnmoved =
+            lastPose is null ? DrawingsToRest
             : pose == lastPose ? Math.Min(drawingsUnmoved + 1, DrawingsToRest)
             : 0;
         lastPose = pose;

@@ -3,7 +3,7 @@ namespace Matchkeep.Bench;
 /// <summary>The busiest match without drawing, and the same with ten times the enemies.</summary>
 sealed class BattleLogic : Figure
 {
-    const float WarmUpSeconds = 120;
+    const float WarmUpSeconds = 60;
     const float Seconds = 60;
 
     public override Task<Reading[]> MeasureAsync(string scratch)

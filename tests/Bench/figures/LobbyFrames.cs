@@ -1,6 +1,6 @@
 namespace Matchkeep.Bench;
 
-/// <summary>The lobby in the real window: at rest, and the hitches of seeing each part for the first time.</summary>
+/// <summary>The lobby's home page at rest in the real window.</summary>
 sealed class LobbyFrames : Figure
 {
     const float IdleSeconds = 10;
@@ -13,7 +13,12 @@ sealed class LobbyFrames : Figure
         game.EnterLobby().Run(2);
         var idle = meter.During(() => game.Run(IdleSeconds));
         return Task.FromResult<Reading[]>([
-            Reading.AtMost("Idle lobby: allocated a frame", Math.Round(idle.Average(frame => frame.Bytes)), 200, "bytes"),
+            Reading.AtMost(
+                "Idle lobby: allocated a frame",
+                Math.Round(idle.Average(frame => frame.Bytes)),
+                200,
+                "bytes"
+            ),
             Reading.Of("  median frame", Median(idle.Select(frame => frame.Milliseconds)), "ms"),
         ]);
     }

@@ -25,7 +25,8 @@ sealed class SceneBuilding : Figure
         game.EnterLobby();
         for (var round = 0; round < 2; round++)
         {
-            game.EnterBattle().Run(1).LoadLobby();
+            Linger(game.EnterBattle());
+            Linger(game.LoadLobby());
             game.SearchRival().MeetAiRival().EnterMatch().Run(1);
             game.Side.castle.DecreaseHp(game.Side.castle.hp);
             game.Click("UIResultPVP/Continue").WaitForLobby();
@@ -41,5 +42,13 @@ sealed class SceneBuilding : Figure
                 Reading.AtMost($"Building and drawing {what}, second time", builds[scene][1], Goal, "ms"),
                 Reading.Of("  first time", builds[scene][0], "ms"),
             ];
+    }
+
+    /// <summary>Stays as long as a battle lasts, by when the pictures of the scene before have been let go.</summary>
+    static void Linger(Driver game)
+    {
+        var usual = game.FrameTime;
+        game.FrameTime = 0.25f;
+        game.Run(90).FrameTime = usual;
     }
 }

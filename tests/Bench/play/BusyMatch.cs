@@ -11,8 +11,12 @@ sealed class BusyMatch : IDisposable
     /// <summary>Enough to stand several matches, so that enemies carry statuses and still keep dying.</summary>
     const float EnemyHp = 2500;
     const int LeastCastleHp = 100_000;
-    const int KindsOfEnemy = 6;
 
+    /// <summary>A healer works on all its neighbours, so with a share of the crowd the rules themselves would be quadratic.</summary>
+    const int HealersEach = 3;
+    const int Healer = 5;
+
+    static readonly int[] Fighters = [1, 2, 3, 4, 6, 7];
     static readonly BattleSetup Deck = new() { Weapons = [8, 19, 29, 38, 49], Level = 8 };
 
     readonly Random random = new(1);
@@ -41,6 +45,14 @@ sealed class BusyMatch : IDisposable
 
     public void Dispose() => Game.Dispose();
 
+    static int HealersOn(EnemyManager field)
+    {
+        var healers = 0;
+        foreach (var enemy in field.enemyList)
+            healers += enemy.enemyId == Healer ? 1 : 0;
+        return healers;
+    }
+
     void KeepBusy()
     {
         KeepBusy(Game.Side);
@@ -54,7 +66,8 @@ sealed class BusyMatch : IDisposable
         var field = side.enemyManager;
         while (field.enemyList.Count < Crowd / 2)
         {
-            var enemy = field.SpawnEnemy(random.Next(KindsOfEnemy) + 1, level: 1)!;
+            var kind = Fighters[random.Next(Fighters.Length)];
+            var enemy = field.SpawnEnemy(HealersOn(field) < HealersEach ? Healer : kind, level: 1)!;
             enemy.follower.Progress = random.NextDouble() / 2;
             enemy.hp = enemy.maxHp = EnemyHp;
             enemy.UpdateHp();

@@ -13,6 +13,7 @@ sealed class VirtualWindow : IDisposable
 
     public VirtualWindow(bool openGl = true)
     {
+        NativeHeap.KeepLean();
         screen = new(openGl);
 
         // .NET keeps its own copy of the environment, which native libraries do not see.

@@ -67,12 +67,12 @@ public sealed partial class Block
     {
         ResetAttackParams();
         var skillChance = WeaponInfo.para_1 * 0.01f + slotInfo.classAbilityPercentage;
-        List<AbilityBase> skills =
-        [
-            .. weaponProperty.normalAttackAbilities.Where(_ => Roll(skillChance)),
-            .. weaponProperty.normalAttackAbilities2,
-            .. player.info.abilities,
-        ];
+        List<AbilityBase> skills = [];
+        foreach (var skill in weaponProperty.normalAttackAbilities)
+            if (Roll(skillChance))
+                skills.Add(skill);
+        skills.AddRange(weaponProperty.normalAttackAbilities2);
+        skills.AddRange(player.info.abilities);
         PrepareShot(skills, [enemy]);
         foreach (var buff in (BuffBase[])[.. player.buffList, .. buffList])
             buff.OnBeforeShot(this);

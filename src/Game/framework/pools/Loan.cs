@@ -29,18 +29,19 @@ public readonly struct Loan
     }
 
     /// <summary>A delayed call that is dropped if this lending has ended by then.</summary>
-    public Timeline Delay(float seconds, Action step)
-    {
-        var loan = this;
-        return Tweens.Delay(
+    public Tween Delay(float seconds, Action step) => Delay(seconds, static step => step(), step);
+
+    /// <inheritdoc cref="Delay(float, Action)"/>
+    public Tween Delay<T>(float seconds, Action<T> step, T argument) =>
+        Tweens.Delay(
             seconds,
-            () =>
+            static call =>
             {
-                if (loan.IsCurrent)
-                    step();
-            }
+                if (call.loan.IsCurrent)
+                    call.step(call.argument);
+            },
+            (loan: this, step, argument)
         );
-    }
 }
 
 /// <summary>Marks a pooled copy and counts its lendings.</summary>

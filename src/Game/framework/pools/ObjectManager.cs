@@ -39,7 +39,12 @@ public sealed partial class ObjectManager : MonoSingleton<ObjectManager>
     public void PushObject(string name, Node? item, float delayTime)
     {
         if (item.Exists())
-            Loan.Of(item).Delay(delayTime, () => PushObject(name, item));
+            Loan.Of(item)
+                .Delay(
+                    delayTime,
+                    static back => back.pools.PushObject(back.name, back.item),
+                    (pools: this, name, item)
+                );
     }
 
     public void HideAll()

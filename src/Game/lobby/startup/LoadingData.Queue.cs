@@ -17,6 +17,9 @@ public sealed partial class LoadingData
     public void OnLoading()
     {
         OnClear();
+
+        // Behind the bar nobody feels it, and the scene just left would otherwise be collected in some later fight.
+        GC.Collect();
         reqList.Enqueue(QM.Http.Account.Login);
         reqList.Enqueue(QM.Http.Account.GetInfo);
         reqList.Enqueue(QM.Http.Account.GetInfos);
