@@ -11,6 +11,9 @@ public sealed record ServerOptions
 
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
+    /// <summary>Draws the chests' contents and the wheels' prizes, inside transactions only.</summary>
+    public Random Luck { get; init; } = Random.Shared;
+
     /// <summary>New accounts own the whole catalogue and are rich.</summary>
     public bool Dev { get; init; }
 

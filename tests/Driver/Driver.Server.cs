@@ -4,6 +4,7 @@ namespace Matchkeep.Tests;
 
 public sealed partial class Driver
 {
+    readonly Random luck;
     GameServer? server;
     TaskCompletionSource? stall;
     string address = "http://127.0.0.1:0";
@@ -20,6 +21,7 @@ public sealed partial class Driver
             DataFolder = ServerFolder,
             Urls = address,
             TimeProvider = Clock,
+            Luck = luck,
             Dev = setup.Dev,
             Log = Log.Error,
         };
@@ -57,7 +59,10 @@ public sealed partial class Driver
     /// <summary>Replaces the server's settings, as its operator would: maintenance, the lowest version, the notice.</summary>
     public Driver ConfigureServer(string settingsJson)
     {
-        File.WriteAllText(Path.Combine(ServerFolder, "settings.json"), settingsJson);
+        // In one step, because the relay may be reading the file at any time.
+        var file = Path.Combine(ServerFolder, "settings.json");
+        File.WriteAllText(file + ".new", settingsJson);
+        File.Move(file + ".new", file, overwrite: true);
         return this;
     }
 

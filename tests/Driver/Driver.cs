@@ -18,6 +18,7 @@ public sealed partial class Driver : IDisposable
     Driver(Setup setup)
     {
         this.setup = setup;
+        luck = new(setup.Seed);
         ProfileFolder = setup.Profile ?? ProfileNamed("player");
         Clock = new(setup.Profile is null ? StartOfTime : DateTimeOffset.UtcNow);
         Clock.SetLocalTimeZone(setup.TimeZone);

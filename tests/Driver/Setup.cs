@@ -9,7 +9,7 @@ public sealed record Setup
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 
-    /// <summary>Seeds the global random.</summary>
+    /// <summary>Seeds the global random and the server's luck.</summary>
     public int Seed { get; init; } = 1;
 
     public bool SkipsStory { get; init; } = true;

@@ -21,7 +21,7 @@ sealed class ChestSlots : Feature
     public override void On(Request request, GameEvent happened)
     {
         if (happened is BattleEnded { Won: true })
-            Put(request.Player, Random.Shared.Draw([.. request.Tables.Chests.Select(chest => chest.SlotWeight)]) + 1);
+            Put(request.Player, request.Luck.Draw([.. request.Tables.Chests.Select(chest => chest.SlotWeight)]) + 1);
     }
 
     public override void AddToInfos(Request request, JsonObject infos) => infos["box"] = Describe(request);

@@ -19,6 +19,7 @@ public sealed class Request
 
     public Form Form { get; }
     public Database Database { get; }
+    public Random Luck => server.Options.Luck;
     public ServerSettings Settings { get; }
     public Tables Tables => server.Tables;
     public Player Player => player ?? throw new InvalidOperationException("No player has entered this request.");

@@ -30,7 +30,7 @@ public sealed partial record Grant(int ChestId, IReadOnlyList<GrantedItem> Items
         Deliver(request, chest.Id, Open(request, chest, items));
 
     static List<Prize> Open(Request request, ChestRow chest, int items) =>
-        chest.Roll(items, request.Tables.Weapons, Random.Shared);
+        chest.Roll(items, request.Tables.Weapons, request.Luck);
 
     static Grant Deliver(Request request, int chestId, IEnumerable<Prize> prizes) =>
         new(

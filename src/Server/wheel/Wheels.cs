@@ -27,9 +27,9 @@ sealed class Wheels : Feature
         return new()
         {
             ["freeTable"] = Describe(wheels.Free),
-            ["freeIndex"] = PlaceOf(wheels.Free, player.FreeWheel),
+            ["freeIndex"] = PlaceOf(wheels.Free, player.FreeWheel, request.Luck),
             ["gemTable"] = Describe(wheels.Premium),
-            ["gemIndex"] = PlaceOf(wheels.Premium, player.PremiumWheel),
+            ["gemIndex"] = PlaceOf(wheels.Premium, player.PremiumWheel, request.Luck),
             ["gemPrice"] = wheels.Premium.Price,
         };
     }
@@ -37,8 +37,8 @@ sealed class Wheels : Feature
     static JsonArray Describe(Wheel wheel) =>
         Wire.Array(wheel.Places.Index(), place => place.Item.Prize.ToRow().With("ID", place.Index + 1));
 
-    static int PlaceOf(Wheel wheel, WheelTurns turns) =>
-        turns.Today < wheel.TurnsPerDay ? turns.Place ??= wheel.Draw(Random.Shared) : throw Refusal.DailyLimitReached();
+    static int PlaceOf(Wheel wheel, WheelTurns turns, Random luck) =>
+        turns.Today < wheel.TurnsPerDay ? turns.Place ??= wheel.Draw(luck) : throw Refusal.DailyLimitReached();
 
     static JsonObject Claim(Request request, Wheel wheel, WheelTurns turns)
     {

@@ -52,6 +52,7 @@ public sealed class JourneyTests : IDisposable
         for (var attempt = 1; !HasCleared(chapter); attempt++)
         {
             Assert.True(attempt <= MostAttempts, $"Chapter {chapter} was lost {MostAttempts} times.");
+            game.Clock.Advance(TimeSpan.FromMinutes(Account.staminaRefillMinute * Chapter.currentChapter!.stamina));
             OpenChests();
             Upgrade();
             Assert.StartsWith($"{chapter}. ", game.TextOf("ChapterCard/Title"));
@@ -61,7 +62,7 @@ public sealed class JourneyTests : IDisposable
         Gains(() => game.Click("Home/Chapters").Click($"Chapter{chapter}/ClearReward").CloseReveal());
     }
 
-    /// <summary>Takes a break for each chest, which also brings stamina back.</summary>
+    /// <summary>Takes a break for each chest.</summary>
     void OpenChests()
     {
         foreach (var slot in Enumerable.Range(1, 4).Select(number => $"Slot{number}").Where(game.CanClick))

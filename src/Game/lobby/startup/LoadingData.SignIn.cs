@@ -91,11 +91,7 @@ public sealed partial class LoadingData
     void OfferOtherAccount()
     {
         var question = qxJsonTable.getLocalData("Connect_Lang", "USE_OTHER_ACCOUNT");
-        OpenPopupMessageYesNo(
-            $"{ErrorCode.TextOf(ErrorCode.UnknownAccount)}\n{question}",
-            Leave,
-            Network.RestartClient
-        );
+        OpenPopupMessageYesNo($"{ErrorCode.TextOf(ErrorCode.UnknownAccount)} {question}", Leave, Network.RestartClient);
 
         static void Leave()
         {
