@@ -22,14 +22,7 @@ sealed class EventDevEntries : DevEntries
             new("Lucky shot offer", hub => hub.OpenLuckyShotPopup()),
             new("Ticket refill", hub => hub.OpenPopupTicketPopup()),
             new("Tour rewards", hub => hub.OpenPopupTourRewardPopup(Records.Read<TourInfo>(Json.Parse(SampleTour)))),
-            new("Ad entrance", OpenAdEntrance),
         ];
-
-    static void OpenAdEntrance(MainUIManager hub)
-    {
-        var stadium = new QM.Data.ChapterInfo { chapter = 1, enter_fee_gem = 10 };
-        hub.OpenPopupAdEntrance(stadium, () => hub.OpenChapterSearch(stadium));
-    }
 
     static void OpenAttendance(MainUIManager hub)
     {

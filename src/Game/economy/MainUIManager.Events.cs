@@ -42,11 +42,10 @@ public sealed partial class MainUIManager
         return true;
     }
 
-    /// <param name="toChapterSearch">Starts the search for an opponent, once the entry is settled.</param>
-    public void OpenPopupAdEntrance(QM.Data.ChapterInfo stadium, Action toChapterSearch)
+    public void OpenPopupAdEntrance(ChapterList chapterList)
     {
         OpenPopup(adEntrancePopup);
-        adEntrancePopup.Init(stadium, toChapterSearch);
+        adEntrancePopup.Init(chapterList);
     }
 
     public void OpenFlyingRewardPage()

@@ -9,11 +9,20 @@ sealed class GolfDevEntries : DevEntries
             new("Championship result", OpenLastResult),
             new("Stadiums", hub => hub.chapterPage.Node.SetActive(true)),
             new("PvP stadiums", hub => hub.pvpPage.Node.SetActive(true)),
+            new("Ad entrance", OpenAdEntrance),
             new("Tours", hub => hub.tourPage.Node.SetActive(true)),
             new("Golf bag", hub => hub.pvpBag.Open()),
             new("Splash", _ => Scenes.Load(SceneNames.Splash)),
             new("Progress screen", _ => Scenes.Load(SceneNames.Progress)),
         ];
+
+    // The page draws its rows when it starts, which is a frame after it is shown.
+    static void OpenAdEntrance(MainUIManager hub)
+    {
+        var page = hub.chapterPage.Node;
+        page.SetActive(true);
+        new Timeline(page).Wait(0.1f).Call(() => hub.OpenPopupAdEntrance(page.GetBelow<ChapterList>()!));
+    }
 
     static void OpenLastResult(MainUIManager hub) =>
         QM.Http.Championship.GetMyLastResultInfo(

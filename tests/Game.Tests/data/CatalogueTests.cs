@@ -77,7 +77,7 @@ public class CatalogueTests : DataTest
 
         QM.Http.GolfClubRes.levelUp(0, """{"itemInfo":{"itemId":1,"level":4,"ACCURANCY":40,"GUIDELINE":10}}""");
 
-        Assert.Equal([46, 48, 6], [owned.accuracy, owned.accuracy_next, owned.accuracy_increase], Near);
+        Assert.Equal([46, 48, 2], [owned.accuracy, owned.accuracy_next, owned.accuracy_increase], Near);
         Assert.Equal(0, owned.DeckId);
 
         static bool Near(float expected, float actual) => MathF.Abs(expected - actual) < 1e-4f;

@@ -52,4 +52,43 @@ public class CheatMenuTour
         Assert.NotSame(battle, Scenes.Active);
         Assert.Equal((11, "33"), (GameInfo.StageNumber, game.Click("DevMenu").TextOf("Menu/Slot4")));
     }
+
+    [Fact]
+    public void The_board_is_dealt_again_the_wave_is_called_and_a_restart_keeps_the_chosen_ability()
+    {
+        using var game = Driver.InBattle(setup: new() { Dev = true });
+        var (battle, dealt) = (Scenes.Active, BoardText.Of(game.Side.board));
+
+        Assert.NotEqual(WaveState.SPAWNING, game.Side.waveManager.waveState);
+        Assert.Equal(WaveState.SPAWNING, game.Click("DevMenu").Click("Begin spawn").Side.waveManager.waveState);
+        game.SkipPick().Click("Menu/Weapon").Click("Option1").Run(2);
+        Assert.NotEqual(dealt, BoardText.Of(game.Side.board));
+
+        string[] steps = ["+1", "+1", "-1", "-10"];
+        Assert.Equal(
+            ["Stage 2", "Stage 3", "Stage 2", "Stage 1"],
+            steps.Select(step => game.Click($"Menu/{step}").TextOf("Menu/Stage"))
+        );
+        game.Drag("TimeScale", new(500, 0));
+        Assert.Equal(5, Time.Scale);
+
+        game.Click("FPS").Click("Skill").Click("Option2").Click("Restart").Step();
+        Assert.NotSame(battle, Scenes.Active);
+        Assert.Equal((false, "3"), (game.IsShown("FrameRate"), game.Click("DevMenu").TextOf("Menu/Skill")));
+    }
+
+    [Fact]
+    public void A_match_has_the_menu_too_and_goes_on_after_a_reconnection()
+    {
+        using var game = Driver.InMatch(setup: new() { Dev = true }).SkipPick();
+        var (own, rivals) = (game.Side.castle.hp, game.Rival.castle.hp);
+
+        game.Click("DevMenu").Click("Castle -100").Snap("dev/cheats-match");
+        Assert.Equal((own - 100, rivals), (game.Side.castle.hp, game.Rival.castle.hp));
+
+        // The old socket is made deaf, so only a new one can keep the pings answered.
+        qx.SocketIO.On(PvpEvent.Pong, _ => { });
+        game.Click("Reconnect").Click("Menu/Close").Run(11);
+        Assert.True(GameInfo.IsPlaying);
+    }
 }

@@ -18,6 +18,18 @@ public class DevScenesTour
     }
 
     [Fact]
+    public void The_smoke_test_makes_a_guest_where_the_device_has_none()
+    {
+        using var game = Driver.InLobby();
+        CredentialStore.Clear();
+
+        Scenes.Load(SceneNames.SmokeTest);
+        game.WaitFor("Answers").WaitUntil(() => game.TextsOf("Answers").Count == 18);
+        Assert.DoesNotContain(game.TextsOf("Answers"), answer => answer.Contains(':'));
+        Assert.Matches(@"^Player\d{5}$", Preferences.GetString("NICK"));
+    }
+
+    [Fact]
     public void The_loadout_keeps_within_its_bounds_and_is_stored_as_texts()
     {
         using var game = Driver.InScene(SceneNames.DevLoadout);

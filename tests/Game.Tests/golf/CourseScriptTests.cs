@@ -85,6 +85,21 @@ public class CourseScriptTests : FrameTest
         Assert.Equal(["3D exit", "2D exit"], heard.Messages);
     }
 
+    [Fact]
+    public void A_lasting_collision_is_told_to_every_receiver_until_it_ends()
+    {
+        var (first, second) = (Spawn().Add(new Ear()), Spawn().Add(new Ear()));
+        Spawn().With(new Solid(new(1))).With(new ChildCollisionDetector(first, second));
+        var visitor = Spawn().With(new Solid(new(1))).With(new Body());
+        Run(0.1f);
+        visitor.Offset(9, 0);
+        var steps = first.Messages.Count;
+        Run(0.1f);
+
+        Assert.InRange(steps, 2, 6);
+        Assert.Equal(Enumerable.Repeat("3D stay", steps), second.Messages);
+    }
+
     static ParabolicPointer NewPointer()
     {
         var paint = new Material(Color.White);
@@ -105,6 +120,8 @@ public class CourseScriptTests : FrameTest
         public List<string> Messages { get; } = [];
 
         public void OnCollisionEnter(Solid _) => Messages.Add("3D enter");
+
+        public void OnCollisionStay(Solid _) => Messages.Add("3D stay");
 
         public void OnCollisionExit(Solid _) => Messages.Add("3D exit");
 

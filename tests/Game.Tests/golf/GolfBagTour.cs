@@ -22,6 +22,20 @@ public class GolfBagTour
     }
 
     [Fact]
+    public void A_later_level_up_shows_what_that_level_added()
+    {
+        using var game = GolfDriving.InDevLobby(player =>
+            (player.Wallet.Gold, player.Balls.Items[1]) = (100_000, new() { Level = 5, Pieces = 999 })
+        );
+        game.OpenEntry("Golf bag").Click("BallsTab").Click("Item1").Run(0.5f);
+        Assert.Equal("14", game.TextOf("Accuracy/Value"));
+
+        game.Click("BallPopup/Upgrade").Run(0.45f);
+
+        Assert.Equal(("15", "+1"), (game.TextOf("Accuracy/Value"), game.TextOf("Gain")));
+    }
+
+    [Fact]
     public void A_ball_is_compared_with_the_slots_and_takes_its_place()
     {
         using var game = GolfDriving.InDevLobby(player => player.Balls.Items[5] = new() { Level = 10, Pieces = 99 });

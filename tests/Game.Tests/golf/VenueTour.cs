@@ -71,4 +71,35 @@ public class VenueTour
         game.Click("ChapterList/Play").WaitFor("ChapterSearch");
         Assert.Equal(1, Preferences.GetInt("LastChapter", 0));
     }
+
+    [Theory]
+    [InlineData("Stadiums", "ChapterList/Play", EntranceType.ChapterRow)]
+    [InlineData("Ad entrance", "AdEntrance/Buy", EntranceType.Gems)]
+    [InlineData("Ad entrance", "AdEntrance/Watch", EntranceType.Advertisement)]
+    public void Every_way_into_a_stadium_leads_to_a_battle(string entry, string button, EntranceType entrance)
+    {
+        using var game = GolfDriving.InDevLobby().OpenEntry(entry).Click(button);
+        var adsWatched = entrance == EntranceType.Advertisement ? 1 : 0;
+        if (adsWatched > 0)
+            game.WatchAd();
+
+        game.WaitUntil(NetworkManager.IsConnected).HoldUntil(NetworkManager.IsMatchStart);
+        Assert.Equal(
+            (entrance, adsWatched, 1),
+            (NetworkManager.entranceType, AdReward.adEntranceCount, Preferences.GetInt("LastChapter", 0))
+        );
+
+        game.MeetAiRival().EnterMatch().SkipPick().WaitUntil(() => Scenes.Find<Enemy>() is not null);
+    }
+
+    [Fact]
+    public void The_tutorial_tour_moves_the_tutorial_on()
+    {
+        using var game = GolfDriving.InDevLobby().OpenEntry("Tours");
+        Account.tutorial_step = 2;
+
+        game.Click("TourList/Play").WaitForScene(SceneNames.Golf);
+
+        Assert.Equal((3, 1), (Account.tutorial_step, game.ReadAccount(player => player.Tours[1].Plays)));
+    }
 }

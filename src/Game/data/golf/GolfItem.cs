@@ -41,10 +41,10 @@ public abstract class GolfItem : PieceItem
         max_piece = row[first + 4].AsInt;
     }
 
-    /// <summary>Turns a freshly read base value into the value at this level.</summary>
+    /// <summary>Turns a freshly read base value into the value at this level, and tells what one level adds.</summary>
     protected void Scale(float growthPerLevel, ref float stat, ref float next, out float increase)
     {
-        increase = next - stat;
+        increase = stat * growthPerLevel;
         if (!isMaxLevel)
             next = stat * (level * growthPerLevel + 1);
         stat *= (level - 1) * growthPerLevel + 1;

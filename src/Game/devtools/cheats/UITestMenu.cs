@@ -36,7 +36,7 @@ public sealed partial class UITestMenu : MonoSingleton<UITestMenu>
     public void Show()
     {
         Fill(weaponDropdown, Tuning.weaponProperties.Count, 1);
-        Fill(skillDropdown, Tuning.playerAbilities.list.Count, 1);
+        Fill(skillDropdown, Tuning.playerAbilities.list.Count, skillId);
         foreach (var (slot, dropdown) in slotDropdowns.Index())
             Fill(dropdown, Tuning.weaponProperties.Count, SlotManager.GetSlotWeaponId(slot));
         sliderEnemySpeed.Value = EnemyManager.enemySpeedRate;

@@ -29,9 +29,9 @@ public sealed class DevUIController : Component
     readonly Pick StageNumber = new("Stage", "flag", 0, int.MaxValue - 1);
     readonly Pick SelectCharacter = new("Character", "user", 0, 11);
     readonly Pick CharacterLevel = new("Character level", "star", 1, 7);
-    readonly Pick SelectGolfStick = new("Club", "attack", 0, 24);
+    readonly Pick SelectGolfStick = new("Club", "golf_club", 0, 24);
     readonly Pick GolfStickLevel = new("Club level", "star", 1, 7);
-    readonly Pick SelectGolfBall = new("Ball", "target", 0, 24);
+    readonly Pick SelectGolfBall = new("Ball", "golf_ball", 0, 24);
     readonly Pick GolfBallLevel = new("Ball level", "star", 1, 7);
     readonly Widget mathcingPanel;
 

@@ -7,7 +7,7 @@ public sealed class AdEntrance : LobbyPopup
     readonly Button btnAd;
     readonly Label txtGem;
     readonly Label txtAdCount;
-    Action? toChapterSearch;
+    ChapterList? chapterList;
 
     public AdEntrance() =>
         MountWindow(
@@ -21,11 +21,10 @@ public sealed class AdEntrance : LobbyPopup
             )
         );
 
-    /// <param name="toChapterSearch">Starts the search for an opponent, once the entry is settled.</param>
-    public void Init(QM.Data.ChapterInfo stadium, Action toChapterSearch)
+    public void Init(ChapterList row)
     {
-        this.toChapterSearch = toChapterSearch;
-        txtGem.Text = $"{stadium.enter_fee_gem}";
+        chapterList = row;
+        txtGem.Text = $"{row.chapterInfo.enter_fee_gem}";
         txtAdCount.Text = AdReward.adEntranceAvailable
             ? $"{AdReward.adEntranceCount}/{AdReward.adEntranceMaxCount}"
             : qxJsonTable.getLocalTimeFormat(AdReward.adEntranceRemainTime);
@@ -35,7 +34,7 @@ public sealed class AdEntrance : LobbyPopup
     public void OnEntranceByGem()
     {
         NetworkManager.entranceType = EntranceType.Gems;
-        toChapterSearch?.Invoke();
+        chapterList.OrNull()?.Enter();
         Close();
     }
 
@@ -56,6 +55,6 @@ public sealed class AdEntrance : LobbyPopup
     void OnTicket(int err, string? data)
     {
         if (err <= 0)
-            toChapterSearch?.Invoke();
+            chapterList.OrNull()?.Enter();
     }
 }

@@ -50,8 +50,11 @@ public class ChapterList : VenueCard
     {
         Hub.OnPlayButtonClick();
         NetworkManager.entranceType = EntranceType.ChapterRow;
-        QM.Http.PVP.BeginGame(ModeEntry.OrError(ToChapterSearch));
+        Enter();
     }
+
+    /// <summary>However the entry was paid, the match needs its waves before the search begins.</summary>
+    public void Enter() => QM.Http.PVP.BeginGame(ModeEntry.OrError(ToChapterSearch));
 
     /// <summary>Lets the player turn the free wheel before the search, if a reply has offered it.</summary>
     public void OnGetSpin(int err, string? data)

@@ -152,16 +152,4 @@ public class RewardOfferTests
         game.Click("LuckyShopPopup/Stop");
         Assert.Equal(-1, Preferences.GetInt(Key, -1));
     }
-
-    [Fact]
-    public void An_entry_by_advertisement_starts_the_search_once_the_server_has_counted_it()
-    {
-        using var game = Driver.InLobby();
-        var searches = 0;
-
-        MainUIManager.Instance!.OpenPopupAdEntrance(new(), () => searches++);
-        game.Click("AdEntrance/Watch").WatchAd().WaitUntilGone("AdEntrance");
-
-        Assert.Equal((1, 1, false), (searches, AdReward.adEntranceCount, AdReward.adEntranceAvailable));
-    }
 }

@@ -13,7 +13,7 @@ public sealed partial class MainUIManager : MonoSingleton<MainUIManager>
     public static void InitDefaultSetting() => GameController.InitDefaultSetting();
 
     public static void setGauge(Label txt, Image barImg, int num, int total) =>
-        (txt.Text, barImg.Fill) = ($"{num}/{total}", (float)num / total);
+        (txt.Text, barImg.Fill) = ($"{num}/{total}", total > 0 ? (float)num / total : 0);
 
     public void TopUIFirstSetting()
     {
