@@ -41,10 +41,7 @@ public abstract partial class Component : Entity
     public void StopRoutines() => Routines.StopAllOf(this);
 
     /// <summary>Calls the method of that name after a delay in game time, unless the component is gone by then.</summary>
-    public void Invoke(string method, float delay) => Timers.Add(this, delay, () => Receive(method, []), method);
-
-    /// <summary>Cancels the pending invocations of one method, or of all.</summary>
-    public void CancelInvoke(string? method = null) => Timers.Cancel(this, method);
+    public void Invoke(string method, float delay) => Timers.Add(this, delay, () => Receive(method, []));
 
     /// <summary>Removes this component alone, at the end of the frame.</summary>
     public void Remove() => Lifecycle.Condemn(this);
@@ -84,7 +81,10 @@ public abstract partial class Component : Entity
     internal void Receive(string message, object?[] arguments)
     {
         if (Receivers.Of(GetType(), message, arguments.Length) is { } method)
-            Guard.Run(static call => call.Receiver.Call(call.method, call.arguments), (Receiver: this, method, arguments));
+            Guard.Run(
+                static call => call.Receiver.Call(call.method, call.arguments),
+                (Receiver: this, method, arguments)
+            );
     }
 
     void Call(MethodInfo method, object?[] arguments)

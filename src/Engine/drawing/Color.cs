@@ -42,9 +42,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    /// <summary>As "#rrggbb", for markup.</summary>
-    public string ToHex() => $"#{Byte(R):x2}{Byte(G):x2}{Byte(B):x2}";
-
     internal SKColor ToSkia() => new(Byte(R), Byte(G), Byte(B), Byte(A));
 
     static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);

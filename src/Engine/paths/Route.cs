@@ -50,9 +50,6 @@ public sealed class Route
                 : Vector3.Lerp(corner, neighbour, Math.Min(0.5f, radius / Vector3.Distance(corner, neighbour)));
     }
 
-    /// <summary>The same route with every point moved, as for a mirrored or scaled-down field.</summary>
-    public Route Mapped(Func<Vector3, Vector3> map) => new(points.Select(map));
-
     public Vector3 PointAt(double progress)
     {
         var distance = Clamp(progress) * Length;

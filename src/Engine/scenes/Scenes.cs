@@ -53,10 +53,6 @@ public static class Scenes
     public static List<T> FindAll<T>()
         where T : class => Lifecycle.FindAll<T>();
 
-    /// <summary>The first active node of that name.</summary>
-    public static Node? FindNode(string name) =>
-        LoadedScenes.SelectMany(scene => scene.GetAllBelow<Node>().Skip(1)).FirstOrDefault(node => node.Name == name);
-
     internal static void Switch()
     {
         if (Loads.Count == 0)

@@ -3,21 +3,15 @@ namespace Matchkeep.Engine;
 /// <summary>Delayed invocations and destructions. Unlike tweens they end only with their owner.</summary>
 static class Timers
 {
-    sealed record Timer(Entity Owner, double Due, Action Action, string? Name)
+    sealed record Timer(Entity Owner, double Due, Action Action)
     {
         public bool IsSpent { get; set; }
     }
 
     static readonly List<Timer> Pending = [];
 
-    public static void Add(Entity owner, float delay, Action action, string? name = null) =>
-        Pending.Add(new(owner, Time.Elapsed + delay, action, name));
-
-    public static void Cancel(Entity owner, string? name)
-    {
-        foreach (var timer in Pending)
-            timer.IsSpent |= timer.Owner == owner && (name is null || timer.Name == name);
-    }
+    public static void Add(Entity owner, float delay, Action action) =>
+        Pending.Add(new(owner, Time.Elapsed + delay, action));
 
     public static void RunDue()
     {

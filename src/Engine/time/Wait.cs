@@ -15,12 +15,5 @@ public sealed class Wait
         return new(() => Time.Elapsed >= end);
     }
 
-    /// <summary>Goes on at time scale 0 too.</summary>
-    public static Wait RealSeconds(float seconds)
-    {
-        var end = Time.RealElapsed + seconds;
-        return new(() => Time.RealElapsed >= end);
-    }
-
     public static Wait Until(Func<bool> condition) => new(condition);
 }

@@ -12,10 +12,6 @@ public static class NodeTweens
 
         public Motion MoveXTo(float x, float seconds) => Channel.Position.AxisTo(node, X, x, seconds);
 
-        public Motion MoveYTo(float y, float seconds) => Channel.Position.AxisTo(node, Y, y, seconds);
-
-        public Motion MoveBy(Vector3 change, float seconds) => Channel.Position.By(node, change, seconds);
-
         public Motion MoveLocalTo(Vector3 end, float seconds) => Channel.LocalPosition.To(node, end, seconds);
 
         public Motion MoveLocalXTo(float x, float seconds) => Channel.LocalPosition.AxisTo(node, X, x, seconds);
@@ -27,8 +23,6 @@ public static class NodeTweens
         public Motion ScaleTo(Vector3 end, float seconds) => Channel.Scale.To(node, end, seconds);
 
         public Motion ScaleTo(float end, float seconds) => node.ScaleTo(new Vector3(end), seconds);
-
-        public Motion ScaleXTo(float x, float seconds) => Channel.Scale.AxisTo(node, X, x, seconds);
 
         public Motion ScaleYTo(float y, float seconds) => Channel.Scale.AxisTo(node, Y, y, seconds);
 
@@ -49,18 +43,17 @@ public static class NodeTweens
         public Motion TurnBy(float degrees, float seconds) => node.TurnBy(new Vector3(0, 0, degrees), seconds);
 
         /// <summary>Fades the node and everything below it.</summary>
-        public Motion FadeGroupTo(float alpha, float seconds) =>
-            Channel.GroupAlpha.To(node, alpha, seconds);
+        public Motion FadeGroupTo(float alpha, float seconds) => Channel.GroupAlpha.To(node, alpha, seconds);
 
         /// <summary>Flies to a world position in one arc, at an even pace unless eased.</summary>
         public Motion JumpTo(Vector3 end, float height, float seconds) =>
-            Jump(Channel.Position, node, end, height, seconds);
-
-        public Motion JumpLocalTo(Vector3 end, float height, float seconds) =>
-            Jump(Channel.LocalPosition, node, end, height, seconds);
+            Channel
+                .Position.To(
+                    node,
+                    end,
+                    seconds,
+                    (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t))
+                )
+                .Eased(Ease.Linear);
     }
-
-    static Motion Jump(Channel<Node, Vector3> channel, Node node, Vector3 end, float height, float seconds) =>
-        channel.To(node, end, seconds, (from, to, t) => Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t)))
-            .Eased(Ease.Linear);
 }

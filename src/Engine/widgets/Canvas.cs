@@ -44,9 +44,6 @@ public sealed class Canvas : Widget
     public static Canvas InWorld(int order, params IEnumerable<Node> children) =>
         new(CanvasSpace.World, order, children);
 
-    /// <summary>For widgets that assume a narrower screen: the canvas is then that many of its own pixels wide.</summary>
-    public Canvas LaidOutFor(float width) => this.Sized(width, width * Screen.Height / Screen.Width);
-
     internal override void SettleLayout()
     {
         base.SettleLayout();

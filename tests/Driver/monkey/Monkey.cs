@@ -20,9 +20,6 @@ public sealed partial class Monkey(Driver game, int seed)
     /// <summary>Each different purse that the account has had in the lobby.</summary>
     public HashSet<(long Gold, long Gems, int MagicTickets)> Purses { get; } = [];
 
-    /// <summary>The controls that it has aimed at.</summary>
-    public IReadOnlyCollection<string> Visited => visits.Keys;
-
     static bool IsInLobby => Scenes.Active.Name == SceneNames.Lobby;
 
     static bool IsFighting => GameInfo.IsPlaying && ZRV.PlayerManager.Instance?.GetPlayer() is { IsBuilt: true };

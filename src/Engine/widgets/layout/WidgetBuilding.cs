@@ -57,12 +57,6 @@ public static class WidgetBuilding
             return widget;
         }
 
-        public T PivotedAt(Vector2 anchor)
-        {
-            widget.Pivot = anchor;
-            return widget;
-        }
-
         /// <summary>Takes no room in its parent: for badges, glows and backgrounds.</summary>
         public T Floating()
         {
