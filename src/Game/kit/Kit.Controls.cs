@@ -1,6 +1,6 @@
 namespace Matchkeep;
 
-// Controls are silent: the handler plays the sound that belongs to its action.
+// A control makes the plain click, unless its handler plays a sound that belongs to its action.
 public static partial class Kit
 {
     public const float ButtonWidth = 360;

@@ -29,6 +29,19 @@ public class SoundTests : FrameTest
         Assert.Equal(0, PlaysDuring(forcedClick));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("btn_x")]
+    public void A_click_makes_one_sound_whether_or_not_its_action_has_its_own(string? ownSound)
+    {
+        var sound = Spawn().Add(new GameSoundController());
+        IPressHandler button = new Button(onClick: ownSound is null ? null : () => sound.PlayEffect(ownSound));
+
+        Assert.Equal(1, PlaysDuring(button.OnClick));
+        Run(0.2f);
+        Assert.Equal(1, PlaysDuring(button.OnClick));
+    }
+
     [Fact]
     public void Muted_music_waits_to_be_asked_for_and_ends_with_its_controller()
     {

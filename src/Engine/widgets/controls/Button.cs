@@ -12,6 +12,9 @@ public class Button : Image, IPressHandler
         Clicked += onClick;
     }
 
+    /// <summary>Raised for every button, after its own listeners.</summary>
+    public static event Action<Button>? AnyClicked;
+
     public event Action? Clicked;
 
     /// <summary>False for a plain area that takes clicks, such as a dark layer, and should not look touched.</summary>
@@ -30,7 +33,11 @@ public class Button : Image, IPressHandler
 
     void IPressHandler.OnRelease() => Nudge = default;
 
-    void IPressHandler.OnClick() => OnClick();
+    void IPressHandler.OnClick()
+    {
+        OnClick();
+        AnyClicked?.Invoke(this);
+    }
 
     protected virtual void OnClick() => Clicked?.Invoke();
 }

@@ -11,6 +11,8 @@ public sealed class GameSoundController(string? music = null) : Component
 
     readonly Dictionary<string, GameSoundData> soundDics = [];
 
+    bool soundedThisFrame;
+
     public static GameSoundController? Instance { get; private set; }
 
     /// <summary>Only stores the switch; whoever sets it stops or starts the music.</summary>
@@ -41,6 +43,7 @@ public sealed class GameSoundController(string? music = null) : Component
     /// <param name="immediately">Ignores the entry's switch and its cooldown.</param>
     public void PlayEffect(string key, float volume = 1, bool immediately = false)
     {
+        soundedThisFrame = true;
         if (!soundDics.TryGetValue(key, out var sound))
             Log.Missing("sound", key);
         else if (!MuteSound && (immediately || sound is { onoff: true, cooltime: <= 0 }))
@@ -61,6 +64,7 @@ public sealed class GameSoundController(string? music = null) : Component
     protected override void OnCreated()
     {
         Instance = this;
+        Button.AnyClicked += SoundClick;
         // Filled now, because a screen that starts before this controller may already want a sound.
         foreach (var sound in property.soundDatas)
             soundDics[sound.keyname] = sound;
@@ -79,10 +83,20 @@ public sealed class GameSoundController(string? music = null) : Component
             sound.cooltime -= Time.RealDelta;
     }
 
+    protected override void OnLateFrame() => soundedThisFrame = false;
+
     protected override void OnDestroyed()
     {
         StopBGM();
+        Button.AnyClicked -= SoundClick;
         if (Instance == this)
             Instance = null;
+    }
+
+    /// <summary>A button whose action has no sound of its own makes the plain one.</summary>
+    void SoundClick(Button button)
+    {
+        if (Instance == this && button.ShowsState && !soundedThisFrame)
+            PlayEffect("btn_normal");
     }
 }
