@@ -24,7 +24,10 @@ sealed unsafe class OpenGlPainter : IPainter
         this.window = window;
         this.context = context;
         this.skia = skia;
-        if (SKSurface.Create(skia, budgeted: true, new SKImageInfo(AtlasSide, AtlasSide, SKColorType.Rgba8888)) is { } sheet)
+        if (
+            SKSurface.Create(skia, budgeted: true, new SKImageInfo(AtlasSide, AtlasSide, SKColorType.Rgba8888)) is
+            { } sheet
+        )
             Renderer.Batch = new(sheet);
     }
 

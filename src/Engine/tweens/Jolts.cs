@@ -31,11 +31,23 @@ public static class Jolts
         }
     }
 
-    static Motion Punch(Channel<Node, Vector3> channel, Node node, Vector3 amount, float seconds, int vibrato, float elasticity) =>
-        Swing(channel, node, seconds, vibrato, (swing, left) => amount * (swing % 2 == 0 ? left : -left * elasticity));
+    static Motion Punch(
+        Channel<Node, Vector3> channel,
+        Node node,
+        Vector3 amount,
+        float seconds,
+        int vibrato,
+        float elasticity
+    ) => Swing(channel, node, seconds, vibrato, (swing, left) => amount * (swing % 2 == 0 ? left : -left * elasticity));
 
     /// <param name="peakOf">The offset that a swing reaches, given its number and the share of the swings still left.</param>
-    static Motion Swing(Channel<Node, Vector3> channel, Node node, float seconds, int vibrato, Func<int, float, Vector3> peakOf)
+    static Motion Swing(
+        Channel<Node, Vector3> channel,
+        Node node,
+        float seconds,
+        int vibrato,
+        Func<int, float, Vector3> peakOf
+    )
     {
         var swings = Math.Max(2, (int)(vibrato * seconds));
         var peaks = new Vector3[swings + 1];

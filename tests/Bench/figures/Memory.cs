@@ -32,14 +32,26 @@ sealed class Memory : Figure
         List<double> megabytes = [];
         while (megabytes.Count < LateBattle)
         {
-            game.EnterBattle(new() { Level = 20, Weapons = [9, 14, 27], Seed = megabytes.Count });
+            game.EnterBattle(
+                new()
+                {
+                    Level = 20,
+                    Weapons = [9, 14, 27],
+                    Seed = megabytes.Count,
+                }
+            );
             game.PlayAs().PlayToEnd();
             game.WaitFor("UIResult/Continue").Run(2).LoadLobby().Run(4);
             megabytes.Add(Environment.WorkingSet / (1024.0 * 1024));
         }
         var (early, late) = (megabytes[EarlyBattle - 1], megabytes[LateBattle - 1]);
         return Task.FromResult<Reading[]>([
-            Reading.AtMost($"Memory with the server, most in {LateBattle} battles", Math.Round(megabytes.Max()), 350, "MB"),
+            Reading.AtMost(
+                $"Memory with the server, most in {LateBattle} battles",
+                Math.Round(megabytes.Max()),
+                350,
+                "MB"
+            ),
             Reading.AtMost($"  growth from battle {EarlyBattle} to {LateBattle}", 100 * (late / early - 1), 5, "%"),
         ]);
     }

@@ -15,7 +15,10 @@ sealed class BareLoop : IDisposable
 
     readonly SKImage backdrop = Raster("UI_NEW/bg/bg_pvp", Screen.Width / 2f);
     readonly SKImage sprite = Raster("enemy/01", BlockPixels);
-    readonly SKTextBlob number = SKTextBlob.Create("2500", new SKFont(Fonts.GlyphOf(new('0')).Font.Typeface, LabelPixels))!;
+    readonly SKTextBlob number = SKTextBlob.Create(
+        "2500",
+        new SKFont(Fonts.GlyphOf(new('0')).Font.Typeface, LabelPixels)
+    )!;
     readonly SKPaint fill = new() { Color = SKColors.White };
     readonly SKPaint outline = new() { Style = SKPaintStyle.Stroke, StrokeWidth = LabelPixels / 5 };
     int frame;

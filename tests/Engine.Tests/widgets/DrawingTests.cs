@@ -88,8 +88,12 @@ public class DrawingTests : WidgetTest
         Show(
             new Image("kit/plate_blue").Sized(900, 500),
             new Image("icon/gem").Sized(400).Tinted(new(1, 0.5f, 0.5f, 0.8f)).Turned(20),
-            new Image("icon/gem") { Additive = true }.Sized(300).Offset(200, 100),
-            new Image("icon/gem") { Shade = Shade.Grey }.Sized(300).At(Anchor.Bottom),
+            new Image("icon/gem") { Additive = true }
+                .Sized(300)
+                .Offset(200, 100),
+            new Image("icon/gem") { Shade = Shade.Grey }
+                .Sized(300)
+                .At(Anchor.Bottom),
             new Widget(new Image("icon/gem").Sized(400)).Sized(250).Clipping(40).At(Anchor.BottomLeft),
             counter
         );

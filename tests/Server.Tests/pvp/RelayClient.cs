@@ -29,7 +29,11 @@ public sealed class RelayClient(TestServer test, TestClient account) : IDisposab
     }
 
     /// <summary>Two players who have just been paired.</summary>
-    public static async Task<(RelayClient, RelayClient)> Paired(TestServer test, TestClient? first = null, TestClient? second = null)
+    public static async Task<(RelayClient, RelayClient)> Paired(
+        TestServer test,
+        TestClient? first = null,
+        TestClient? second = null
+    )
     {
         var host = await Waiting(test, first);
         var guest = await Waiting(test, second);
@@ -37,7 +41,11 @@ public sealed class RelayClient(TestServer test, TestClient account) : IDisposab
     }
 
     /// <summary>Two players whose battle has begun.</summary>
-    public static async Task<(RelayClient, RelayClient)> Playing(TestServer test, TestClient? first = null, TestClient? second = null)
+    public static async Task<(RelayClient, RelayClient)> Playing(
+        TestServer test,
+        TestClient? first = null,
+        TestClient? second = null
+    )
     {
         var (host, guest) = await Paired(test, first, second);
         await host.Emit("onEnterInGameScene");
