@@ -46,6 +46,23 @@ public class PrototypeTour
     }
 
     [Fact]
+    public void A_start_is_paid_for_once_and_only_if_the_battle_begins()
+    {
+        using var game = Driver.InScene(SceneNames.PrototypeLobby);
+        var (page, stamina) = (Scenes.Find<Parapelle.StoryPage>()!, PlayerInfo.Stamina);
+
+        PlayerInfo.CurrentChapter = 2;
+        game.Click("StoryPage/Start").WaitForServer();
+        Assert.Equal((SceneNames.PrototypeLobby, stamina), (Scenes.Active.Name, PlayerInfo.Stamina));
+
+        PlayerInfo.CurrentChapter = 1;
+        page.onStartBtnRelease();
+        page.onStartBtnRelease();
+        game.WaitForScene(SceneNames.Battle);
+        Assert.Equal(stamina - PlayerInfo.GetChapterInfo(1).Info.needStamina, PlayerInfo.Stamina);
+    }
+
+    [Fact]
     public void A_result_shows_once_and_experience_raises_one_level_at_a_time()
     {
         using var game = Driver.InLobby();

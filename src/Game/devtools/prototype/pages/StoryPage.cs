@@ -51,11 +51,9 @@ public sealed class StoryPage : Component
 
     public void onStartBtnRelease()
     {
-        if (PlayerInfo.Stamina < needStamina)
-            return;
-        PlayerInfo.Stamina -= needStamina;
-        PlayerInfo.LastStaminaTime = Time.Now;
-        Story.OnStart();
+        // No loading panel covers this lobby, so a second click can come while the first is being answered.
+        if (PlayerInfo.Stamina >= needStamina && HttpRequest.InFlight == 0)
+            Story.OnStart(pay: () => PlayerInfo.UseStamina(needStamina));
     }
 
     public void OnClose() => Node.SetActive(false);
@@ -66,5 +64,13 @@ public sealed class StoryPage : Component
 /// <summary>The way from the prototype into a battle.</summary>
 public static class Story
 {
-    public static void OnStart() => DevBattle.Begin(PlayerInfo.CurrentChapter, () => Scenes.Load(SceneNames.Battle));
+    public static void OnStart(Action? pay = null) =>
+        DevBattle.Begin(
+            PlayerInfo.CurrentChapter,
+            () =>
+            {
+                pay?.Invoke();
+                Scenes.Load(SceneNames.Battle);
+            }
+        );
 }
