@@ -7,7 +7,12 @@ static class ColorFilters
 {
     const float Levels = 31;
     const float Brightening = 0.07f;
-    const float Greying = 0.9f;
+
+    /// <summary>How much each channel counts towards a colour's grey.</summary>
+    static readonly Vector3 Luminance = new(0.27f, 0.53f, 0.1f);
+
+    /// <summary>What is greyed turns a cool slate, since a neutral grey looks muddy beside the violet surfaces.</summary>
+    static readonly Vector3 Slate = new(0.86f, 0.86f, 1.08f);
 
     static readonly Dictionary<int, SKColorFilter> Made = [];
 
@@ -23,6 +28,12 @@ static class ColorFilters
         return filter;
     }
 
+    public static Color Greyed(Color color)
+    {
+        var grey = Vector3.Dot(new(color.R, color.G, color.B), Luminance) * Slate;
+        return new(grey.X, grey.Y, grey.Z, color.A);
+    }
+
     static int Level(float value) => (int)(Math.Clamp(value, 0, 1) * Levels + 0.5f);
 
     static SKColorFilter Make(Vector3 tint, Shade shade, float flash)
@@ -31,12 +42,11 @@ static class ColorFilters
         if (shade == Shade.None && flash == 0)
             return SKColorFilter.CreateBlendMode(new Color(tint.X, tint.Y, tint.Z).ToSkia(), SKBlendMode.Modulate);
 
-        var luminance = new Vector3(0.27f, 0.53f, 0.1f);
         var matrix = new float[20];
         for (var channel = 0; channel < 3; channel++)
         {
-            var own = Vector3.Zero.WithElement(channel, 1);
-            var weights = Vector3.Lerp(own, luminance, shade == Shade.Grey ? Greying : 0) * tint * (1 - flash);
+            var source = shade == Shade.Grey ? Luminance * Slate[channel] : Vector3.Zero.WithElement(channel, 1);
+            var weights = source * tint * (1 - flash);
             weights.CopyTo(matrix, channel * 5);
             matrix[channel * 5 + 4] = flash + (shade == Shade.Bright ? Brightening : 0);
         }

@@ -125,10 +125,7 @@ public sealed partial class Painter
     SKPaint PrepareShapePaint(Color color, SKPaintStyle style, float strokeWidth)
     {
         if (inherited.Shade == Shade.Grey)
-        {
-            var grey = 0.27f * color.R + 0.53f * color.G + 0.1f * color.B;
-            color = new(grey, grey, grey, color.A);
-        }
+            color = ColorFilters.Greyed(color);
         Apply(Transform);
         shapePaint.Color = Faded(color);
         shapePaint.Style = style;

@@ -11,6 +11,9 @@ public static class Fonts
 {
     const float MeasuringSize = 100;
 
+    /// <summary>Wider than the font's own, which the outlines of two words would all but close.</summary>
+    const float SpaceAdvance = 0.25f;
+
     static readonly Dictionary<Rune, Glyph> Glyphs = [];
     static readonly Dictionary<string, SKFont> ByFamily = [];
     static readonly Lazy<SKTypeface[]> Preferred = new(FindPreferred);
@@ -37,7 +40,7 @@ public static class Fonts
         var font = FontOf(face);
         font.Size = MeasuringSize;
         var id = font.GetGlyph(character.Value);
-        return new(font, id, font.MeasureText([id]) / MeasuringSize);
+        return new(font, id, character.Value == ' ' ? SpaceAdvance : font.MeasureText([id]) / MeasuringSize);
     }
 
     static bool Has(SKTypeface face, Rune character) => FontOf(face).ContainsGlyph(character.Value);

@@ -8,6 +8,9 @@ readonly record struct Letter(Rune Character, Glyph Glyph, Color? Color);
 /// <summary>Reads text with <c>&lt;color=#rrggbb&gt;…&lt;/color&gt;</c> spans. Any other tag is plain text.</summary>
 static class Markup
 {
+    /// <summary>Marks where a long word may break. It is unseen unless the word does.</summary>
+    public const char SoftHyphen = '\u00ad';
+
     const string Open = "<color=";
     const string Close = "</color>";
 
@@ -31,12 +34,19 @@ static class Markup
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(text, out var character, out length);
-                var shown = Rune.IsWhiteSpace(character) ? new Rune(' ') : character;
-                letters.Add(new(character, Fonts.GlyphOf(shown), colors?.Count > 0 ? colors.Peek() : null));
+                letters.Add(new(character, GlyphOf(character), colors?.Count > 0 ? colors.Peek() : null));
             }
             text = text[length..];
         }
     }
+
+    static Glyph GlyphOf(Rune character) =>
+        character.Value == SoftHyphen
+            ? Fonts.GlyphOf(new(' ')) with
+            {
+                Advance = 0,
+            }
+            : Fonts.GlyphOf(Rune.IsWhiteSpace(character) ? new(' ') : character);
 
     static Color? ColorNamed(ReadOnlySpan<char> name) =>
         name switch

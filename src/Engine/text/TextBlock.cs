@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Matchkeep.Engine;
@@ -14,7 +13,7 @@ public enum TextAlign
 readonly record struct TextSetting(string Text, float FontSize, float WrapWidth, TextAlign Align, bool AllowMarkup);
 
 /// <summary>A text set in lines, with its origin at the top-left and y down. Equal settings share one block.</summary>
-sealed class TextBlock
+sealed partial class TextBlock
 {
     public readonly record struct Run(SKTextBlob Glyphs, Color? Color);
 
@@ -57,41 +56,6 @@ sealed class TextBlock
             Cache.Clear();
         return Cache[setting] = new(setting);
     }
-
-    void BreakLines()
-    {
-        Letters.Clear();
-        Lines.Clear();
-        Markup.Read(setting.Text, setting.AllowMarkup, Letters);
-
-        var (start, width) = (0, 0f);
-        Line? upToLastBreak = null;
-        for (var index = 0; index < Letters.Count; index++)
-        {
-            var character = Letters[index].Character.Value;
-            if (index > start && (character == ' ' ? !IsSpaceBeforeUnit(index) : IsLetterAfterHyphen(index)))
-                upToLastBreak = new(start, index, width);
-            var ended =
-                character == '\n' ? new Line(start, index, width)
-                : width + AdvanceOf(index) > setting.WrapWidth ? upToLastBreak
-                : null;
-            width += AdvanceOf(index);
-            if (ended is not { } line)
-                continue;
-            Lines.Add(line);
-            start = Letters[line.End].Character.Value is ' ' or '\n' ? line.End + 1 : line.End;
-            (index, width, upToLastBreak) = (start - 1, 0, null);
-        }
-        Lines.Add(new(start, Letters.Count, width));
-    }
-
-    /// <summary>The space of "10 s" or "50 %", which stay on one line.</summary>
-    bool IsSpaceBeforeUnit(int index) =>
-        Rune.IsDigit(Letters[index - 1].Character)
-        && (index + 2 >= Letters.Count || !Rune.IsLetterOrDigit(Letters[index + 2].Character));
-
-    bool IsLetterAfterHyphen(int index) =>
-        Letters[index - 1].Character.Value == '-' && Rune.IsLetter(Letters[index].Character);
 
     float AdvanceOf(int index) => Letters[index].Glyph.Advance * setting.FontSize;
 

@@ -30,7 +30,7 @@ public partial class Label : Widget
         set => Relayout(ref field, value);
     } = TextAlign.Centre;
 
-    /// <summary>Whether lines break at spaces and after hyphens when the width runs out.</summary>
+    /// <summary>Whether lines break when the width runs out. Centred lines come out about equally long.</summary>
     public bool Wraps
     {
         get;

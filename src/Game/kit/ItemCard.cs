@@ -15,7 +15,7 @@ public sealed class ItemCard : Widget
             new ItemFace(width, height, footer).As(out Face),
             Kit.Label("", textSize)
                 .Named("Name")
-                .Sized(width * 0.86f, footer - 18)
+                .Sized(width * 0.83f, footer - 18)
                 .Wrapping()
                 .At(Anchor.Bottom, 0, 18)
                 .As(out nameTxt),

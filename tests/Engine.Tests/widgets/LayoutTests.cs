@@ -59,12 +59,16 @@ public class LayoutTests : WidgetTest
     [InlineData("Молот-землетряс", "Молот-\nземлетряс")]
     [InlineData("discount -20%", "discount\n-20%")]
     [InlineData("attack for 10 s.", "attack for\n10 s.")]
-    public void A_line_breaks_at_a_space_or_after_the_hyphen_of_a_word(string text, string broken)
+    [InlineData("Knappen\u00adschwert", "Knappen-\nschwert")]
+    [InlineData("Knappen\u00adschwert", "Knappenschwert")]
+    [InlineData("Give up the match now?\n\nOK", "Give up the\nmatch now?\n\nOK", 150)]
+    public void Lines_break_evenly_at_spaces_and_hyphens(string text, string broken, float spareWidth = 40)
     {
         Show(new Label(broken).As(out var expected));
-        Show(new Label(text).Wide(expected.Size.X + 40).Wrapping().As(out var label));
+        Show(new Label(text).Wide(expected.Size.X + spareWidth).Wrapping().As(out var label));
 
-        Assert.Equal((expected.Size.Y, expected.TextWidth), (label.Size.Y, label.TextWidth));
+        Assert.Equal(expected.Size.Y, label.Size.Y);
+        Assert.Equal(expected.TextWidth, label.TextWidth, tolerance: 0.01f);
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed partial class UIIngame
             new Banner("WaveBanner", Hue.Blue, textBarWave).As(out panelWave),
             new Banner("BossBanner", Hue.Red, BossWarning()).As(out panelBossAppear),
             // This one comes in the middle of the fight, so it keeps off the road.
-            new Banner("BossMessage", Hue.Purple, textBossMsg, top: rivalCounters is null ? 860 : 650, height: 96).As(
+            new Banner("BossMessage", Hue.Purple, textBossMsg, top: rivalCounters is null ? 868 : 648, height: 80).As(
                 out panelBossMsg
             ),
             panelWeaponPowerUp,

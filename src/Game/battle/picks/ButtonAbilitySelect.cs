@@ -14,7 +14,7 @@ public sealed class ButtonAbilitySelect : Component
         Mount(
             new Button(Kit.PlatePicture(Hues[index % Hues.Length]), () => OnClick(onPick))
                 .Named($"Offer{index + 1}")
-                .Sized(330, 600)
+                .Sized(330, 680)
                 .Padded(20, 22, 20, 36)
                 .Holding(
                     Kit.Column(

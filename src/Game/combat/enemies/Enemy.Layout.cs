@@ -5,6 +5,8 @@ public sealed partial class Enemy
     const int LowestOrder = 100;
     const int HighestOrder = 399;
     const float ContactRadius = 0.3f;
+    const float HpSize = 40;
+    const float DigitWidth = 0.6f * HpSize;
 
     public readonly RouteFollower follower = new();
 
@@ -34,7 +36,7 @@ public sealed partial class Enemy
                         .InWorld(
                             order: 0,
                             Kit.Gauge(Hue.Red, out bossGauge).Tall(50).As(out groupBossGauge),
-                            Kit.Label("", 40).Named("Hp").Sized(190, 54).As(out textHp)
+                            Kit.Label("", HpSize).Named("Hp").Sized(190, 54).As(out textHp)
                         )
                         .Offset(0, -0.56f)
                         .As(out readouts)
@@ -52,6 +54,20 @@ public sealed partial class Enemy
 
     /// <summary>Higher numbers are drawn over lower ones.</summary>
     public void SetSortOrder(int number) => sortingGroup.Order = Math.Min(LowestOrder + number, HighestOrder);
+
+    public bool ShowsHp
+    {
+        get => readouts.IsActive && textHp.Visible;
+        set => textHp.Visible = value;
+    }
+
+    /// <summary>Whether the two enemies' hit points would read as one number.</summary>
+    public bool HpRunsInto(Enemy other)
+    {
+        var apart = Vector2.Abs(Position.XY - other.Position.XY) / readouts.Scale.X;
+        var digits = textHp.Text.Length + other.textHp.Text.Length;
+        return apart.X < (digits + 1) * DigitWidth / 2 && apart.Y < HpSize;
+    }
 
     // Nothing that was under way may move the next enemy that this object becomes.
     protected override void OnHidden() => Tweens.KillWithin(Node);

@@ -120,7 +120,24 @@ public sealed partial class EnemyManager : Component
         UpdateManager();
         Spawning();
         SortEnemy();
+        ThinOutHp();
         waveTime += Time.Delta;
+    }
+
+    /// <summary>Where hit points crowd each other, a boss's are shown, and otherwise those of the foremost.</summary>
+    void ThinOutHp()
+    {
+        Enemy? shown = null;
+        foreach (var enemy in enemyList)
+        {
+            var isCrowded = shown is not null && enemy.HpRunsInto(shown);
+            enemy.ShowsHp = !isCrowded || enemy.IsBoss;
+            if (!enemy.ShowsHp)
+                continue;
+            if (isCrowded)
+                shown!.ShowsHp = shown.IsBoss;
+            shown = enemy;
+        }
     }
 
     static bool IsAhead(Enemy one, Enemy other) =>

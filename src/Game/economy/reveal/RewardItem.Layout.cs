@@ -17,10 +17,10 @@ public sealed partial class RewardItem
     readonly PlainFace imgTicket = new("Ticket", Hue.Indigo, TextSize.Small);
     readonly Widget fxCardOpen1 = Kit.StarBurst(230, Palette.Blue, stars: 10);
     readonly Widget fxCardOpen2 = Kit.StarBurst(400, Palette.Gold, stars: 36);
-    readonly Widget fxCardIdle1 = Kit.Stack(Kit.Twinkles(Width, Height, perSecond: 1.5f));
+    readonly Widget fxCardIdle1 = Kit.Stack(Twinkles(perSecond: 1.5f));
     readonly Widget fxCardIdle2 = Kit.Stack(
         Kit.Highlight(Palette.Gold).Margined(-10, -10).With(new Bob(swell: 0.015f, seconds: 0.8f)),
-        Kit.Twinkles(Width + 60, Height + 60, perSecond: 12)
+        Twinkles(perSecond: 12)
     );
     readonly Image barRefund;
     readonly Image duplicate;
@@ -69,6 +69,10 @@ public sealed partial class RewardItem
         obj = imgItem;
         Clear();
     }
+
+    /// <summary>They keep off the caption.</summary>
+    static Emitter Twinkles(float perSecond) =>
+        Kit.Twinkles(Width + 40, Height - CaptionHeight - Rim, perSecond).Offset(0, CaptionHeight);
 
     static Image Caption(float size, out Label text) =>
         Kit.Rounded(Palette.Night.WithAlpha(0.85f))

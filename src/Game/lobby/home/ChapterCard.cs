@@ -15,9 +15,9 @@ public sealed class ChapterCard : Component
                     Kit.Framed([
                             Kit.Picture(700, 640).As(out chapterBgImg),
                             Motes(),
-                            Kit.Row(-22, Heroes.Select(Hero)).At(Anchor.Bottom, 0, 44),
+                            Kit.Row(-68, Heroes.Select(Hero)).At(Anchor.Bottom, 0, 56),
                             Kit.Column(
-                                    -4,
+                                    0,
                                     Kit.Label("", 62).Named("Title").As(out tourText),
                                     Kit.Label().Named("BestWave").Tinted(Palette.Gold).As(out tourBestRound)
                                 )
@@ -30,7 +30,7 @@ public sealed class ChapterCard : Component
                 .At(Anchor.Top)
         );
 
-    static string[] Heroes => ["archer", "magician", "warrior", "gunner", "thief"];
+    static string[] Heroes => ["gunner", "magician", "warrior", "archer", "thief"];
 
     public static Picture? PictureOf(QM.Data.ChapterInfo info) =>
         Picture.Load($"UI_NEW/chapter/chapter_image_{info.chapter:D3}");
@@ -46,7 +46,9 @@ public sealed class ChapterCard : Component
     }
 
     static Image Hero(string name, int place) =>
-        Kit.Picture($"hero/{name}").Sized(100).With(new Bob(height: 7, seconds: 1.3f, phase: -0.14f * place));
+        Kit.Picture($"hero/{name}_figure")
+            .Sized(168, 140)
+            .With(new Bob(height: 4, seconds: 1.3f, phase: -0.14f * place));
 
     static Emitter Motes() =>
         new("ui/sparkle")

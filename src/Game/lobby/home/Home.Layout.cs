@@ -45,7 +45,7 @@ public sealed partial class Home
 
         freeChest = new("FreeChest", "chest/closed_1", "FREE_CHEST", OnFreeChestRelease);
 
-        btn_free = new("FreeReward", "UI_NEW/icon/icon_pile_coin_01", "FREE_CHEST", OnFreeRewardRelease);
+        btn_free = new("FreeReward", "UI_NEW/icon/icon_pile_coin_01", "HOME_BONUS", OnFreeRewardRelease);
         btn_ad = new("FreeReward", "icon/ad", "HOME_BONUS", OnFreeRewardRelease);
 
         chapters = new("Chapters", "icon/flag", "CHAPTERS", OnChapterListRelease);
@@ -53,7 +53,7 @@ public sealed partial class Home
             "Play",
             Hue.Gold,
             OnPlayChapter,
-            Kit.Column(-8, Kit.Text("Main_Lang", "PLAY", TextSize.Huge), Kit.Amount("stamina", out chapterStamina, 42))
+            Kit.Column(-4, Kit.Text("Main_Lang", "PLAY", TextSize.Huge), Kit.Amount("stamina", out chapterStamina, 42))
         );
 
         Mount(

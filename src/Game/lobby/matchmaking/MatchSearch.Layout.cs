@@ -22,7 +22,7 @@ public abstract partial class MatchSearch
                     Kit.Rays(760, Color.White.WithAlpha(0.5f)),
                     Kit.Icon("swords", 400).With(new Bob(swell: 0.04f)),
                     Kit.Label($"{FirstCount}", 230).Named("Count").Tinted(Palette.Gold).As(out countText),
-                    Kit.Button("Back", Hue.Indigo, OnBack, "Common_Lang", "CANCEL")
+                    Kit.Button("Back", Hue.Red, OnBack, "Common_Lang", "CANCEL")
                         .Wide(420)
                         .At(Anchor.Bottom, 0, 90)
                         .As(out btnBack)

@@ -14,7 +14,7 @@ public sealed class InfinitePopup : LobbyPopup
             Kit.Text("Main_Lang", "DSC_TOWER").Wrapping(),
             Kit.Row(
                     20,
-                    Record("Floor", "BEST_FLOOR", "tower", out FloorTxt),
+                    Record("Floor", "BEST_WAVE_1", "tower", out FloorTxt),
                     Record("Score", "BEST_SCORE", "star", out ScoreTxt)
                 )
                 .FillWidth(),

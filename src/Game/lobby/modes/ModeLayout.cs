@@ -19,7 +19,7 @@ static class ModeLayout
                 name,
                 Hue.Gold,
                 onClick,
-                Kit.Column(-4, Kit.Text("Main_Lang", key, 64), Kit.Amount(stockIcon, out stock).Named("Stock"))
+                Kit.Column(0, Kit.Text("Main_Lang", key, 64), Kit.Amount(stockIcon, out stock).Named("Stock"))
             )
             .Sized(540, 180)
             .Holding(new Shine(restSeconds: 3));

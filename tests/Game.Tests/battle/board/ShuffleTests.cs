@@ -11,7 +11,7 @@ public class ShuffleTests : BoardTest
         Board.FindMatching(false);
         player.Drag(At(0, 0), At(1, 0));
 
-        Assert.Equal((Stuck, "Shuffling the heroes..."), (Read(), Board.textNotice.Text));
+        Assert.Equal((Stuck, "Shuffling the heroes…"), (Read(), Board.textNotice.Text));
         player.WaitForBoard();
         AssertSettled();
     }

@@ -3,7 +3,7 @@ namespace Matchkeep.Tests;
 /// <summary>Matches between two game processes that end before a castle has fallen.</summary>
 public sealed class DuelEndingTests : DuelTest
 {
-    const string OpponentLeft = "Your opponent has left the battle.";
+    const string OpponentLeft = "Your rival has left the battle.";
     const string ConnectionLost = "The connection to the match was lost.";
 
     [Fact]

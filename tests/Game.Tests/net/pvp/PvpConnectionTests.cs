@@ -123,7 +123,7 @@ public sealed class PvpConnectionTests : FrameTest, IAsyncLifetime
         Until(() => !NetworkManager.IsConnected(), frame: 0.1f);
         Run(1);
 
-        Assert.Equal("Your opponent has left the battle.", battle.Notice?.Text);
+        Assert.Equal("Your rival has left the battle.", battle.Notice?.Text);
         battle.Notice?.Ok();
         Assert.Equal((1, true), (PVPResult.win, battle.IsGameOver));
     }
