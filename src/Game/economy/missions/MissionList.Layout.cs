@@ -58,14 +58,15 @@ public sealed partial class MissionList
                                                 OnGetRewardRelease,
                                                 Kit.Icon("gold", 54).As(out imgRewardTypeCoin),
                                                 Kit.Icon("gem", 54).As(out imgRewardTypeGem),
-                                                Kit.Label().As(out rewardTxt)
+                                                // Without the sign, the button reads as a price.
+                                                Kit.Row(0, Kit.Label("+"), Kit.Label().As(out rewardTxt))
                                             )
                                             .FillParent()
                                             .Padded(14, 8, 14, 20)
                                             .As(out rewardButton),
                                         Kit.ClaimedMark().As(out checkImg)
                                     )
-                                    .Sized(190, 104)
+                                    .Sized(210, 104)
                             )
                         )
                         .FillParent()
