@@ -61,7 +61,7 @@ public sealed partial class Driver
             if (Stopwatch.GetElapsedTime(start) > LongestRequest)
                 throw Failure($"Waited in vain for {description}");
             Thread.Sleep(1);
-            Runtime.Frame(0);
+            RunFrame(0);
         }
         return this;
     }

@@ -1,10 +1,14 @@
+using System.Diagnostics;
+
 namespace Matchkeep.Bench;
 
 /// <summary>The busiest match without drawing, and the same with ten times the enemies.</summary>
 sealed class BattleLogic : Figure
 {
-    const float WarmUpSeconds = 60;
-    const float Seconds = 60;
+    const float Seconds = 120;
+
+    /// <summary>By the wall clock, which is what the runtime goes by when it optimises hot code.</summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
 
     public override Task<Reading[]> MeasureAsync(string scratch)
     {
@@ -25,7 +29,8 @@ sealed class BattleLogic : Figure
         double MillisecondsPerFrame(int crowd)
         {
             match.Crowd = crowd;
-            match.Play(WarmUpSeconds);
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp; )
+                match.Play(1);
             return meter.During(() => match.Play(Seconds)).Average(frame => frame.Milliseconds);
         }
     }

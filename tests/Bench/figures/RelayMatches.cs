@@ -10,6 +10,7 @@ namespace Matchkeep.Bench;
 sealed class RelayMatches : Figure
 {
     const int Matches = 500;
+    const int FewMatches = 10;
     const int Rounds = 50;
     const int WarmUpRounds = 10;
     const long ClientsAllowance = 1L << 30;
@@ -20,13 +21,14 @@ sealed class RelayMatches : Figure
     {
         using var relay = new GameProcess(["serve", "--data", scratch, "--urls", "http://127.0.0.1:0"]);
         var server = TestServer.At(relay.WaitForLine("--server").Split()[^1]);
-        List<(RelayClient, RelayClient)> matches = [];
-        while (matches.Count < Matches)
-            matches.Add(await RelayClient.Playing(server, await server.Newcomer(), await server.Newcomer()));
+        var quietWaits = await PlayAsync(await PairAsync(server, FewMatches));
+        var matches = await PairAsync(server, Matches);
 
         // A thousand clients share this heap, and a pause of theirs must not count against the relay.
         GC.TryStartNoGCRegion(ClientsAllowance);
-        var waits = (await Task.WhenAll(matches.Select(PlayAsync))).SelectMany(each => each).ToList();
+        var (spent, clock) = (relay.Process.TotalProcessorTime, Stopwatch.StartNew());
+        var waits = await PlayAsync(matches);
+        var cores = (relay.Process.TotalProcessorTime - spent) / clock.Elapsed;
         var sent = Matches * (Rounds - WarmUpRounds) * 2;
         return
         [
@@ -37,9 +39,26 @@ sealed class RelayMatches : Figure
                 "ms"
             ),
             Reading.Of("  median", Median(waits), "ms"),
+            Reading.Of(
+                $"  99% with only {FewMatches} matches, which is the machine's own share",
+                Percentile(quietWaits, 0.99),
+                "ms"
+            ),
+            Reading.Of("  the relay kept busy", cores, "cores"),
             Reading.AtMost($"  lost, of {sent:N0}", sent - waits.Count, 0, "events"),
         ];
     }
+
+    static async Task<List<(RelayClient, RelayClient)>> PairAsync(TestServer server, int count)
+    {
+        List<(RelayClient, RelayClient)> matches = [];
+        while (matches.Count < count)
+            matches.Add(await RelayClient.Playing(server, await server.Newcomer(), await server.Newcomer()));
+        return matches;
+    }
+
+    static async Task<List<double>> PlayAsync(List<(RelayClient, RelayClient)> matches) =>
+        [.. (await Task.WhenAll(matches.Select(PlayAsync))).SelectMany(each => each)];
 
     static async Task<List<double>> PlayAsync((RelayClient Host, RelayClient Guest) match)
     {

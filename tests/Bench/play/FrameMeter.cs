@@ -20,17 +20,26 @@ readonly record struct FrameCost(double Milliseconds, long Bytes)
 sealed class FrameMeter
 {
     List<FrameCost> frames = [];
+    FrameCost owed;
 
     /// <param name="window">Where each frame is drawn, if anywhere.</param>
     public FrameMeter(Driver game, VirtualWindow? window = null) =>
         game.RunFrame = seconds =>
-            frames.Add(
-                FrameCost.Of(() =>
-                {
-                    Runtime.Frame(seconds);
+        {
+            var cost = FrameCost.Of(() =>
+            {
+                Runtime.Frame(seconds);
+                if (seconds > 0)
                     window?.Draw();
-                })
-            );
+            });
+
+            // The driver takes in answers during frames of no length, whose work a player meets in the next real one.
+            owed = new(owed.Milliseconds + cost.Milliseconds, owed.Bytes + cost.Bytes);
+            if (seconds == 0)
+                return;
+            frames.Add(owed);
+            owed = default;
+        };
 
     public List<FrameCost> During(Action play)
     {
