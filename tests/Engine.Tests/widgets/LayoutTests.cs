@@ -58,7 +58,7 @@ public class LayoutTests : WidgetTest
     [Theory]
     [InlineData("Молот-землетряс", "Молот-\nземлетряс")]
     [InlineData("discount -20%", "discount\n-20%")]
-    [InlineData("attack for 10 s.", "attack for\n10 s.")]
+    [InlineData("slows 10 s at most", "slows 10 s\nat most")]
     [InlineData("Knappen\u00adschwert", "Knappen-\nschwert")]
     [InlineData("Knappen\u00adschwert", "Knappenschwert")]
     [InlineData("Give up the match now?\n\nOK", "Give up the\nmatch now?\n\nOK", 150)]
