@@ -17,7 +17,7 @@ public sealed class MatchWatch : Component
             Own = own,
             Other = other,
             Notice = BattlePlayer.IsOver && game.IsShown("NoticePopup") ? game.TextOf("NoticePopup/Message") : null,
-            Result = BattlePlayer.IsOver && game.IsShown("UIResultPVP/Winner") ? ResultOn(game) : null,
+            Result = BattlePlayer.IsOver && game.IsShown("UIResultPVP/Continue") ? ResultOn(game) : null,
         };
 
     protected override void OnLateFrame()
@@ -28,8 +28,10 @@ public sealed class MatchWatch : Component
         Note(PlayerManager.Instance!.GetOther()!, other);
     }
 
-    static ResultSight ResultOn(Driver game) =>
-        new(game.Find("UIResultPVP/Winner").Parent!.GetAllBelow<Label>().First().Text, PVPResult.trophy);
+    static ResultSight ResultOn(Driver game) => new(WinnerOn(game), PVPResult.trophy);
+
+    static string? WinnerOn(Driver game) =>
+        game.IsShown("UIResultPVP/Winner") ? game.Find("UIResultPVP/Winner").Parent!.GetBelow<Label>()!.Text : null;
 
     static void Note(Player side, SideSight sight)
     {

@@ -30,5 +30,5 @@ public sealed record SideSight
     public int CastleHp { get; set; }
 }
 
-/// <param name="Winner">The nick that stands under the crown.</param>
-public sealed record ResultSight(string Winner, int Trophies);
+/// <param name="Winner">The nick that stands under the crown, if anyone won.</param>
+public sealed record ResultSight(string? Winner, int Trophies);

@@ -46,7 +46,7 @@ public sealed class DuelEndingTests : DuelTest
         await Duel.PlayAlone(duel.Bob, sight => sight.Notice == ConnectionLost);
         await Duel.AcceptNotice(duel.Bob);
 
-        Assert.Equal(0, duel.Bob.Sees.Result!.Trophies);
+        Assert.Equal(new(Winner: null, Trophies: 0), duel.Bob.Sees.Result);
         Assert.All([duel.Ann, duel.Bob], player => Assert.Equal(Duel.StartingTrophies, duel.TrophiesOf(player)));
     }
 }
