@@ -14,11 +14,13 @@ public sealed partial class Driver
         Click("PvP").Click("QuickMatch").WaitUntil(NetworkManager.IsConnected).HoldUntil(NetworkManager.IsMatchStart);
 
     /// <summary>Lets the time pass for which the relay waits for a human.</summary>
-    public Driver MeetAiRival()
+    public Driver MeetAiRival() => MeetAiRival(isMet: () => !IsShown("Searching"));
+
+    public Driver MeetAiRival(Func<bool> isMet)
     {
         // The relay counts from when it has read the request, so the clock must not race far ahead of the socket.
         const int QuickSeconds = 8;
-        for (var second = 0; IsShown("Searching"); second++)
+        for (var second = 0; !isMet(); second++)
         {
             if (second > LongestRequest.TotalSeconds)
                 throw Failure("No rival came");

@@ -17,6 +17,19 @@ public class DevScenesTour
         game.Click("Lobby").WaitForScene(SceneNames.Lobby);
     }
 
+    [Theory]
+    [InlineData(SceneNames.SmokeTest, "Connect")]
+    [InlineData(SceneNames.DevLoadout, "PvP")]
+    public void A_match_request_without_a_deck_is_given_a_rival(string scene, string button)
+    {
+        using var game = Driver.InScene(scene).Click(button).HoldUntil(NetworkManager.IsMatchStart);
+
+        game.MeetAiRival(isMet: NetworkManager.IsAIBattle);
+
+        Assert.True(NetworkManager.IsConnected());
+        Assert.NotEmpty(PVPManager.Instance!.rivalData.nick);
+    }
+
     [Fact]
     public void The_smoke_test_makes_a_guest_where_the_device_has_none()
     {
