@@ -13,7 +13,7 @@ public partial class Board
         if (hintArrow is not null || MakeMoveList() is not { Count: > 0 } moves)
             return;
         hintArrow = Pooled.Take<HintArrow>();
-        hintArrow?.Show(Node, moves.RandomPick());
+        hintArrow?.Show(this, moves.RandomPick());
     }
 
     public void HideHintArrow()

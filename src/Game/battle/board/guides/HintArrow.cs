@@ -7,6 +7,7 @@ public sealed class HintArrow : Component
     const float LapSeconds = 1.3f;
 
     readonly Sprite hand;
+    Board? board;
     Vector3 drag;
     float age;
 
@@ -23,15 +24,18 @@ public sealed class HintArrow : Component
             }
         );
 
-    public void Show(Node board, BoardMove move)
+    public void Show(Board board, BoardMove move)
     {
-        Node.SetParent(board);
+        this.board = board;
+        Node.SetParent(board.Node);
         (Node.Position, Node.LocalScale) = (move.From.Node.Position, Vector3.One);
         (drag, age) = ((move.To ?? move.From).Node.LocalPosition - move.From.Node.LocalPosition, 0);
     }
 
     protected override void OnFrame()
     {
+        // A darkened board would refuse the move.
+        Node.Alpha = board is { bBlockingTouch: true } ? 0 : 1;
         age += Time.Delta;
         var lap = age / LapSeconds % 1;
         hand.LocalScale = new(float.Lerp(1.25f, 1, Phase(lap, 0, 0.2f)));
