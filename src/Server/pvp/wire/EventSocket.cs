@@ -51,8 +51,9 @@ sealed class EventSocket(WebSocket socket, TimeProvider time)
         }
         finally
         {
-            Close();
+            // The loss is noted before the client can see the socket close and act on that.
             onClosed();
+            Close();
             await writing;
         }
     }
