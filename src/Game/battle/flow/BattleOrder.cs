@@ -13,6 +13,9 @@ public static class BattleOrder
 
     // On screen canvases, which all lie over the world. Floating messages show just over the panels.
     public const int Panels = 3;
+
+    /// <summary>Over the messages: it stops the clock, so one that was showing would hang on its cards.</summary>
+    public const int Pick = 15;
     public const int Results = 20;
     public const int Dialogs = 30;
 }

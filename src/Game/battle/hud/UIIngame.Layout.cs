@@ -21,6 +21,7 @@ public sealed partial class UIIngame
 
     readonly Canvas canvas;
     readonly Canvas panels;
+    readonly Canvas pick;
     readonly Button btnPause;
     readonly Label textLevel = Kit.Label("1", TextSize.Large).Named("Wave").Tinted(Palette.Gold);
     readonly Label textIngameLevel;
@@ -96,14 +97,15 @@ public sealed partial class UIIngame
                 )
                 .As(out panelAbilityDesc),
             panelWeaponInfo,
-            panelAbilitySelect,
             tutorial
         );
+        pick = Canvas.OnScreen(BattleOrder.Pick, panelAbilitySelect);
         Mount(
             new Node(
                 "Hud",
                 canvas.Hidden(),
                 panels,
+                pick,
                 Canvas.OnScreen(BattleOrder.Dialogs, loading, popupPause, popupSurrender, popupNotice)
             )
         );

@@ -23,6 +23,7 @@ public sealed partial class UIIngame : MonoSingleton<UIIngame>
     {
         canvas.SetActive(false);
         panels.SetActive(false);
+        pick.SetActive(false);
     }
 
     public void OnGameStart() => HideLoading();
