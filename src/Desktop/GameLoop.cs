@@ -36,6 +36,7 @@ sealed class GameLoop(Window window)
         }
         finally
         {
+            Log.Info("Window closing");
             Runtime.Shutdown();
         }
     }

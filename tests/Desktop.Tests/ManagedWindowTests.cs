@@ -28,7 +28,7 @@ public class ManagedWindowTests : DesktopTest
         screen.OnWindow("windowactivate --sync %1");
         game.WaitForLine("Resumed");
 
-        screen.OnWindow("keydown --window 0 alt key --window 0 F4");
+        screen.CloseWindow();
         AssertEndedCleanly(game, game.WaitForExit());
     }
 

@@ -65,6 +65,13 @@ public sealed class VirtualScreen : IDisposable
         tool.WaitForExit();
     }
 
+    /// <summary>Has the window manager close the game's window. A shortcut could arrive before the focus does.</summary>
+    public void CloseWindow()
+    {
+        using var tool = Start("wmctrl", ["-F", "-c", "Matchkeep"]);
+        tool.WaitForExit();
+    }
+
     /// <summary>What the game's window shows now.</summary>
     public SKBitmap Capture()
     {
