@@ -45,7 +45,7 @@ sealed partial class AdRewards
         var (log, table, now) = (LogOf(request), TableOf(request), request.Now);
         var info = new JsonObject
         {
-            ["freeRewardRemainTime"] = Wire.Time(log.FreeGold.OpensAt(table.FreeGold)),
+            ["freeRewardRemainTime"] = OpensAt(log.FreeGold, table.FreeGold),
             ["adRewardRemainTime"] = Wire.Time(request.NextDayStart),
             ["oneMoreBoxCount"] = log.OneMoreChest.TakenToday(now),
             ["oneMoreBoxMaxCount"] = table.OneMoreChest.PerDay,
@@ -62,7 +62,11 @@ sealed partial class AdRewards
         void Describe(string name, Allowance allowance, AllowanceRule rule)
         {
             info[$"{name}Available"] = allowance.IsOpen(now, rule);
-            info[$"{name}RemainTime"] = Wire.Time(allowance.OpensAt(rule));
+            info[$"{name}RemainTime"] = OpensAt(allowance, rule);
         }
+
+        // An offer that is open now names this moment, never one long gone.
+        string OpensAt(Allowance allowance, AllowanceRule rule) =>
+            Wire.Time(allowance.OpensAt(rule) is var opens && opens > now ? opens : now);
     }
 }

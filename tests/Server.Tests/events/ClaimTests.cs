@@ -89,6 +89,23 @@ public sealed class ClaimTests
     }
 
     [Fact]
+    public async Task An_offer_open_now_names_this_moment_and_a_taken_one_a_later_one()
+    {
+        await using var test = await TestServer.StartAsync();
+        var guest = await test.Guest();
+        var now = Wire.Time(test.Clock.GetUtcNow().UtcDateTime);
+
+        await guest.Post("/adreward/getFreeBox");
+        var info = (await guest.Post("/adreward/getInfo"))["info"]!.AsObject();
+
+        var times = info.Where(member => member.Key.EndsWith("RemainTime")).ToDictionary(m => m.Key, m => $"{m.Value}");
+        Assert.Equal(6, times.Count);
+        Assert.All(times.Values, time => Assert.True(string.CompareOrdinal(time, now) >= 0, time));
+        Assert.True(string.CompareOrdinal(times["freeBoxRemainTime"], now) > 0);
+        Assert.Equal(now, times["freeRewardRemainTime"]);
+    }
+
+    [Fact]
     public async Task Only_the_next_advertisement_reward_is_on_offer_and_it_is_the_one_paid()
     {
         await using var test = await TestServer.StartAsync();
