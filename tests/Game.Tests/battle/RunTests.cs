@@ -1,3 +1,5 @@
+using Matchkeep.Server;
+
 namespace Matchkeep.Tests;
 
 /// <summary>Whole battles, and what the server makes of their reports.</summary>
@@ -18,6 +20,35 @@ public sealed class RunTests
         Assert.False(game.IsShown("PowerUps"));
     }
 
+    [Theory]
+    [InlineData(Prowess.Good)]
+    [InlineData(Prowess.Idle)]
+    public void The_first_chapter_pays_on_the_server_what_its_result_shows(Prowess prowess)
+    {
+        using var game = Driver.InBattle();
+        var before = Purse.Of(game);
+        game.FrameTime = 1 / 30f;
+
+        game.PlayAs(prowess).PlayToEnd();
+        game.WaitFor("UIResult/Continue").Run(1.3f);
+
+        var shown = Purse.Shown(game, "UIResult");
+        var (chests, goldInChests) = game.ReadAccount(player =>
+        {
+            var granted = player.ChapterRun!.Outcome!.Chests;
+            return (
+                granted.Select(chest => chest.ChestId).ToList(),
+                granted.SelectMany(chest => chest.Items).Sum(item => GoldIn(item.Refund ?? item.Prize))
+            );
+        });
+        Assert.Equal(new(before.Gold + shown.Gold + goldInChests, before.Exp + shown.Exp), Purse.Of(game));
+        Assert.Equal(
+            chests.Select(kind => ChestPicture(kind)),
+            game.FindAll("UIResult/Chest").Cast<Image>().Select(icon => icon.Picture?.Path)
+        );
+        Assert.Equal(prowess == Prowess.Good, chests.Count > 0);
+    }
+
     [Fact]
     public void A_climb_of_the_tower_reports_each_waves_time_and_damage()
     {
@@ -33,4 +64,9 @@ public sealed class RunTests
         game.WaitUntil(() => game.ReadAccount(player => player.Tower.BestWave) == game.Waves.wave - 1);
         Assert.Equal(GameState.GameOver, GameInfo.state);
     }
+
+    static long GoldIn(Prize prize) => prize.Kind == PrizeKind.Gold ? prize.Amount : 0;
+
+    static string? ChestPicture(int kind) =>
+        MainUIManager.LoadThumSpriteStatic(MainUIManager.SpriteKind.SpriteChestMiddle, kind)?.Path;
 }

@@ -25,6 +25,33 @@ public sealed class WaveTests
         Assert.Equal("1 / 10", game.TextOf("Hud/Wave"));
     }
 
+    [Fact]
+    public void A_wave_of_two_variants_takes_the_first_and_only_one_of_more_draws_its_variant()
+    {
+        var twin = new MersenneTwister(4);
+        using var game = Driver
+            .InBattle(
+                new()
+                {
+                    Seed = 4,
+                    EditWaves = waves =>
+                    {
+                        ShortBattle.OneEnemyEach()(waves);
+                        waves[0].waves.RemoveRange(2, waves[0].waves.Count - 2);
+                    },
+                }
+            )
+            .SkipPick();
+        var table = WaveParse.WaveList.waves;
+        Assert.Same(table[0].waves[0], game.Waves.newWaveInfo);
+
+        game.WaitForEnemy().AsDead();
+        game.SkipPicksUntil(() => game.Waves.wave == 2);
+
+        Assert.Same(table[1].waves[twin.Range(0, table[1].waves.Count - 1)], game.Waves.newWaveInfo);
+        Assert.Equal(twin.NextUInt(), game.Side.waveRandomGenerator.NextUInt());
+    }
+
     [Theory]
     [InlineData(Exit.Killed)]
     [InlineData(Exit.KilledAsItSpawns)]

@@ -64,6 +64,21 @@ public class ShotTests : BoardTest
     }
 
     [Fact]
+    public void An_auto_attack_rolls_once_for_each_skill_that_it_may_set_off_and_once_for_each_shot()
+    {
+        var block = At(0, 0).block!;
+        var twin = new MersenneTwister(ZRV.Player.FixedSeed!.Value + 1);
+        var mark = Side.randomGenerator.NextDouble();
+        while (twin.NextDouble() != mark) { }
+
+        block.AttackEnemy(Leader);
+
+        for (var draw = 0; draw < block.weaponProperty.normalAttackAbilities.Count + 1; draw++)
+            twin.NextDouble();
+        Assert.Equal(twin.NextDouble(), Side.randomGenerator.NextDouble());
+    }
+
+    [Fact]
     public void A_missile_waits_out_its_wind_up_and_turns_to_another_enemy_when_its_own_is_gone()
     {
         game.WaitUntil(() => Side.enemyManager.enemyList.Count > 1);

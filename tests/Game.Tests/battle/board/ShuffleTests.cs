@@ -50,6 +50,46 @@ public class ShuffleTests : BoardTest
     }
 
     [Fact]
+    public void A_reshuffle_draws_once_for_each_block_that_it_shrinks_but_the_last_two_and_once_for_each_cell_dealt()
+    {
+        Lay(Stuck);
+        Board.SetSeed(9);
+        var twin = new MersenneTwister(9);
+        ShrinkAll(twin);
+
+        Board.FindMatching(false);
+        player.WaitForBoard();
+
+        var dealt = Read();
+        for (var deals = 1; Deal(twin) != dealt; deals++)
+            Assert.InRange(deals, 1, 100);
+        Assert.Equal(twin.NextUInt(), Board.randomBoard.NextUInt());
+
+        // The bought reshuffle places the blocks by chance of its own, and draws only for their shrinking.
+        Side.info.PowerUpCoin = 1000;
+        game.Click("BtnShuffle");
+        player.WaitForBoard();
+        ShrinkAll(twin);
+        Assert.Equal(twin.NextUInt(), Board.randomBoard.NextUInt());
+    }
+
+    static void ShrinkAll(MersenneTwister twin)
+    {
+        for (var left = Board.width * Board.height; left > 0; left--)
+            twin.Range(0, left - 1);
+    }
+
+    /// <summary>A fresh deal as the board reads, top row first, though it is dealt from the bottom row up.</summary>
+    static string Deal(MersenneTwister twin)
+    {
+        var rows = Enumerable
+            .Range(0, Board.height)
+            .Select(_ => string.Concat(Enumerable.Range(0, Board.width).Select(_ => Initials[twin.Range(0, 4)])))
+            .Reverse();
+        return string.Join(' ', rows);
+    }
+
+    [Fact]
     public void The_same_seed_and_the_same_moves_give_the_same_boards_at_any_frame_rate()
     {
         var boards = BoardsOf(seed: 5, frameTime: 1 / 30f);
