@@ -59,6 +59,21 @@ public sealed class EnemySkillTests : IDisposable
     }
 
     [Fact]
+    public void A_healer_does_not_raise_an_enemy_killed_earlier_in_the_frame()
+    {
+        var healer = arena.Spawn(Foe.Healer, skills: true);
+        var fallen = arena.Spawn(at: 5.5, hp: 50);
+
+        fallen.DecreaseHp(50, DamageType.Skill);
+        healer.abilityCooltime = 0;
+        GameInfo.Property.enemyTable.table[Foe.Healer - 1].abilities[0].OnUpdate(arena.Side, healer);
+        Assert.True(fallen.hp <= 0);
+        arena.Game.Step();
+
+        Assert.Equal([healer], arena.Field.enemyList);
+    }
+
+    [Fact]
     public void A_summoner_calls_minions_of_its_level_to_where_it_stands()
     {
         var summoner = arena.Spawn(Foe.Summoner, at: 9, skills: true, level: 4);

@@ -27,6 +27,19 @@ public sealed class WholeBattleTests
         Assert.All(game.Side.slotInfos, slot => Assert.True(slot.damageStats > 0));
     }
 
+    /// <summary>The weapons that act only on a rival, against the AI rival.</summary>
+    [Fact]
+    public void A_deck_of_raids_fights_a_match_to_the_end_and_gives_back_all_that_it_borrowed()
+    {
+        using var game = Driver.InMatch(new() { Weapons = [10, 20, 30, 40, 50] });
+        var rival = game.Rival;
+        var (walls, raided) = (rival.castle.maxHp, rival.enemyManager.specialSeq);
+
+        FightToTheEnd(game, seed: 1);
+
+        Assert.True(rival.castle.hp < walls && rival.enemyManager.specialSeq > raided);
+    }
+
     /// <summary>Each hand holds every fifth ability, and meets every fifth kind of enemy.</summary>
     [Theory]
     [InlineData(0)]
@@ -70,7 +83,7 @@ public sealed class WholeBattleTests
         game.PlayAs(Prowess.Good, seed).PlayToEnd(seconds: 300);
         game.Run(8);
 
-        var held = HeldBy(game.Side).ToList();
+        var held = PlayerManager.Instance!.players.SelectMany(HeldBy).ToList();
         Assert.Empty(ObjectManager.Instance!.Lent.Where(copy => !held.Contains(copy)).Select(copy => copy.Name));
     }
 
@@ -91,6 +104,7 @@ public sealed class WholeBattleTests
             .. side.slotInfos,
             .. side.board.Cells,
             .. side.board.GetBlocks(),
+            .. side.board.GetBlocks().SelectMany(block => block.buffList),
             .. side.board.removeTargetBlocks,
             .. side.info.trapList,
             .. side.castle.trapList,

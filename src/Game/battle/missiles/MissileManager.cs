@@ -8,8 +8,11 @@ public sealed class MissileManager : MonoSingleton<MissileManager>
 
     public void Add(Missile m)
     {
+        // The rest of a volley that was under way when the battle ended would never fly.
+        if (GameInfo.state is not (GameState.Ready or GameState.Playing or GameState.Pause))
+            m.Retire();
         // One that a trigger ended between two frames may be lent again while it is still listed.
-        if (!list.Contains(m))
+        else if (!list.Contains(m))
             list.Add(m);
     }
 

@@ -114,6 +114,24 @@ public sealed class MountedWeaponTests : IDisposable
         Assert.Equal([100, 100], After(0.2f, enemies));
     }
 
+    [Theory]
+    [InlineData(typeof(PlayerAbilityFireCatapult))]
+    [InlineData(typeof(PlayerAbilityIceMeteor))]
+    [InlineData(typeof(PlayerAbilityThunderMeteor))]
+    [InlineData(typeof(PlayerAbilityElectricTower))]
+    public void Without_its_projectiles_a_castle_weapon_hurts_nobody(Type kind)
+    {
+        var enemies = arena.SpawnOnPoints();
+        arena.WithoutPools(name =>
+            name is "FX_Ability_Electric_Tower" || name.EndsWith("_Catapult") || name.EndsWith("_Com")
+        );
+
+        arena.Gain(kind, Period, 40, 3, para4: 5);
+
+        Assert.Equal([0, 0, 0, 0, 0], After(Period + 2, enemies));
+        Assert.All(enemies, enemy => Assert.Empty(enemy.buffList));
+    }
+
     [Fact]
     public void The_next_battles_castle_has_no_weapons_on_its_walls()
     {

@@ -142,6 +142,7 @@ public sealed class StrikeSkillTests
     [InlineData(8, true)]
     [InlineData(9, true)]
     [InlineData(29, true)]
+    [InlineData(21, false)]
     [InlineData(27, false)]
     public void Without_its_effects_a_strike_still_lands_but_a_stone_does_not_fall(int weapon, bool hurts)
     {
