@@ -112,7 +112,7 @@ public class RankingPageTests
     }
 
     /// <summary>The rows as they stand on the screen, from the top.</summary>
-    static List<(string Nick, int Rank, int Value, bool IsMine)> Board(Driver game) =>
+    internal static List<(string Nick, int Rank, int Value, bool IsMine)> Board(Driver game) =>
         [
             .. game.Step()
                 .Find("Board")
