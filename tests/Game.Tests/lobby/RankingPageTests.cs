@@ -41,6 +41,16 @@ public class RankingPageTests
     }
 
     [Fact]
+    public void The_tiers_first_prizes_cover_each_level_once()
+    {
+        using var game = Driver.InLobby().Click("BottomBar/Ranking").Click("Rank/Info");
+
+        var bands = game.TextsOf("RankInfoPopup/Bands").Where(text => text.StartsWith("Lv ", StringComparison.Ordinal));
+
+        Assert.Equal(["Lv 1~5", "Lv 6~10", "Lv 11~15", "Lv 16~20", "Lv 21~25", "Lv 26~30"], bands);
+    }
+
+    [Fact]
     public void Each_board_is_asked_for_at_most_every_five_seconds()
     {
         using var game = Driver.InLobby().Click("BottomBar/Ranking").AddRival("Rosalind", 120, 1500);
@@ -112,7 +122,7 @@ public class RankingPageTests
     }
 
     /// <summary>The rows as they stand on the screen, from the top.</summary>
-    static List<(string Nick, int Rank, int Value, bool IsMine)> Board(Driver game) =>
+    internal static List<(string Nick, int Rank, int Value, bool IsMine)> Board(Driver game) =>
         [
             .. game.Step()
                 .Find("Board")

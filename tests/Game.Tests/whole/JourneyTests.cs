@@ -109,6 +109,14 @@ public sealed class JourneyTests : IDisposable
         game.WaitUntil(() => game.IsPicking).PlayAs().PlayUntil(() => game.Waves.wave > 3);
         Fight(Prowess.Idle);
         Assert.True(game.ReadAccount(player => player.Tower.BestWave) >= 3);
+
+        game.AddRival("Rosalind", towerScore: 1).Click("BottomBar/Ranking").Click("TowerTab");
+        Assert.Equal([(Account.nick, 1, true), ("Rosalind", 2, false)], Rows());
+        Assert.Equal(1, game.Find<RankList>("MyRank").myRank);
+        GoHome();
+
+        List<(string, int, bool)> Rows() =>
+            [.. RankingPageTests.Board(game).Select(row => (row.Nick, row.Rank, row.IsMine))];
     }
 
     void MeetRival()

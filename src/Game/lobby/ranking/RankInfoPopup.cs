@@ -7,7 +7,8 @@ public sealed class RankInfoPopup : LobbyPopup
 {
     const string Texts = "Mission_Gift_Rank_Lang";
 
-    static readonly string[] stringLevel = ["Lv 1~5", "Lv 6~10", "Lv 11~15", "Lv 15~20", "Lv 21~25", "Lv 26~30"];
+    // One band per tier, five levels wide, each level in exactly one.
+    static readonly string[] stringLevel = ["Lv 1~5", "Lv 6~10", "Lv 11~15", "Lv 16~20", "Lv 21~25", "Lv 26~30"];
 
     readonly Widget infoArr;
 

@@ -143,5 +143,21 @@ public class DeckTests
         Assert.False(game.Click("CastlePopup/Close").Click("Castle3").IsShown("CastlePopup/Buy"));
     }
 
+    [Fact]
+    public void The_next_battle_fights_with_what_the_deck_on_show_holds()
+    {
+        using var game = OnDeckScreen(player =>
+            (player.Weapons[2], player.Wallet.Gold, player.Wallet.Gems) = (new() { Pieces = 3 }, 10_000, 300)
+        );
+        game.Click("Bag/Right").Click("Weapon2").Click("WeaponPopup/Equip").WaitUntilGone("WeaponPopup");
+        game.Click("Weapon2").Click("WeaponPopup/Upgrade").Click("WeaponPopup/Close").Click("CastlesTab");
+        game.Click("Castle2").Click("CastlePopup/Buy").Click("CastlePopup/Equip").WaitUntilGone("CastlePopup");
+
+        game.Click("BottomBar/Home").Click("Home/Play").WaitForScene(SceneNames.Battle);
+
+        var (weapon, castle) = (game.Side.slotInfos[0].weaponInfo, game.Side.slotInfos[^1].castleInfo);
+        Assert.Equal((2, 2, 2), (weapon.itemId, weapon.level, castle.itemId));
+    }
+
     static Driver OnDeckScreen(Action<Server.Player>? edit = null) => Driver.InLobby(edit).Click("BottomBar/Deck");
 }
