@@ -24,6 +24,9 @@ public sealed class WaveRecipe : IChecked
     /// <summary>Enemies that join in the middle of just that wave.</summary>
     public Dictionary<int, int[]> Guests { get; init; } = [];
 
+    /// <summary>Every enemy that the recipe names.</summary>
+    public IEnumerable<int> Enemies => Squads.Values.Concat(Guests.Values).SelectMany(ids => ids);
+
     /// <summary>The "waveList" of a begin reply: one row for each enemy of each variant of each wave.</summary>
     public JsonArray ToWaveList() => waveList.Of(Enumerable.Range(1, Waves).SelectMany(RowsOf), row => row);
 
@@ -39,7 +42,7 @@ public sealed class WaveRecipe : IChecked
             Squads.ContainsKey(1) && Squads.Values.All(squad => squad.Length > 0),
             "every wave needs a squad"
         );
-        foreach (var enemy in Squads.Values.Concat(Guests.Values).SelectMany(ids => ids))
+        foreach (var enemy in Enemies)
             TableFault.Unless(tables.Enemies.Has(enemy), $"there is no enemy {enemy}");
     }
 

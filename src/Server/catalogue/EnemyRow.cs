@@ -19,6 +19,9 @@ public sealed record EnemyRow : ITableRow
     public double Para2 { get; init; }
     public double Para3 { get; init; }
 
+    /// <summary>The client's skill classes. The server reads them only to keep some enemies out of PvP.</summary>
+    public string[] Abilities { get; init; } = [];
+
     public void Check(Tables tables) => TableFault.Unless(Hp > 0 && ASpeed > 0, "hp and aSpeed must be above 0");
 
     public JsonObject ToRow() =>

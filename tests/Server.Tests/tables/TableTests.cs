@@ -10,6 +10,7 @@ public sealed class TableTests
     [InlineData("chests", "unlockGems: 3,", "", "chests.yaml, line ")]
     [InlineData("chapters", "clearChest: 3", "clearChest: 9", "chapters.yaml, row 1: there is no chest 9")]
     [InlineData("tower", "[19]", "[99]", "tower.yaml: there is no enemy 99")]
+    [InlineData("pvp-waves", "[1, 1, 2]", "[1, 8, 2]", "pvp-waves.yaml: enemy 8 acts at moments that differ")]
     public void A_bad_table_names_its_file_and_row(string table, string good, string bad, string complaint)
     {
         var folder = Directory.CreateTempSubdirectory("matchkeep-");

@@ -30,6 +30,28 @@ public sealed class AiMatchTests
     }
 
     [Fact]
+    public void The_arena_shows_both_sides_whole_unflipped_and_with_their_roads_apart()
+    {
+        using var game = Driver.InMatch();
+        var view = Camera.Main!.View;
+        Assert.True(view.Width >= 13.5f && view.Height >= 26.2f, $"Only {view.Size} is visible.");
+        Assert.DoesNotContain(
+            Scenes.Loaded.SelectMany(scene => scene.GetAllBelow<Node>()),
+            node => node.Scale.X < 0 || node.Scale.Y < 0
+        );
+
+        var (own, rival) = (game.Side.board, Rival.board);
+        Assert.Equal(own.squareSize, rival.squareSize);
+        Assert.InRange(rival.Node.Scale.X, 0.3f, own.Node.Scale.X * 0.75f);
+
+        var roads = new[] { game.Side, Rival }.Select(side => side.enemyManager.path).ToList();
+        var closest = Sample(roads[0]).Min(point => Sample(roads[1]).Min(other => Vector3.Distance(point, other)));
+        Assert.True(closest > 2, $"The roads come within {closest} of each other.");
+
+        static IEnumerable<Vector3> Sample(Route road) => Enumerable.Range(0, 101).Select(i => road.PointAt(i / 100.0));
+    }
+
+    [Fact]
     public void Neither_the_last_match_nor_a_hit_after_the_end_changes_the_winner()
     {
         using var game = Driver.InLobby();
