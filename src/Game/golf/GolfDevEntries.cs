@@ -16,12 +16,19 @@ sealed class GolfDevEntries : DevEntries
             new("Progress screen", _ => Scenes.Load(SceneNames.Progress)),
         ];
 
-    // The page draws its rows when it starts, which is a frame after it is shown.
+    // The page draws its rows when it starts, which is a frame after it is shown. By then the developer may have
+    // turned to one of its boards, which hides the rows, or left the page.
     static void OpenAdEntrance(MainUIManager hub)
     {
         var page = hub.chapterPage.Node;
         page.SetActive(true);
-        new Timeline(page).Wait(0.1f).Call(() => hub.OpenPopupAdEntrance(page.GetBelow<ChapterList>()!));
+        new Timeline(page)
+            .Wait(0.1f)
+            .Call(() =>
+            {
+                if (page.IsActiveInScene && page.GetBelow<ChapterList>(includeInactive: true) is { } row)
+                    hub.OpenPopupAdEntrance(row);
+            });
     }
 
     static void OpenLastResult(MainUIManager hub) =>

@@ -12,7 +12,11 @@ public class DevScenesTour
         Input.TypeText("p");
         game.Run(2).Snap("dev/smoke-test");
 
-        Assert.Equal(("2 times the value!", "16.7 ms (60 fps)"), (game.TextOf("Test"), game.TextOf("FPSDisplay")));
+        Assert.Equal(
+            (qxJsonTable.formatLocalData("Main_Lang", "SPECIAL_OFFER_DES_1", 2), "16.7 ms (60 fps)"),
+            (game.TextOf("Test"), game.TextOf("FPSDisplay"))
+        );
+        Assert.DoesNotContain("{0}", game.TextOf("Test"));
         Assert.Single(Directory.GetFiles(Path.Combine(game.ProfileFolder, "ScreenShot"), "Screen_2030-03-05_09-*.png"));
         game.Click("Lobby").WaitForScene(SceneNames.Lobby);
     }

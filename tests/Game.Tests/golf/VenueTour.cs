@@ -92,6 +92,16 @@ public class VenueTour
         game.MeetAiRival().EnterMatch().SkipPick().WaitUntil(() => Scenes.Find<Enemy>() is not null);
     }
 
+    [Theory]
+    [InlineData("ChapterPage/PvpTab", true)]
+    [InlineData("ChapterPage/Back", false)]
+    public void The_ad_entrance_waits_for_the_rows_however_quickly_the_page_is_turned(string button, bool opens)
+    {
+        using var game = GolfDriving.InDevLobby().OpenEntry("Ad entrance").Click(button).Run(0.5f);
+
+        Assert.Equal(opens, game.IsShown("AdEntrance"));
+    }
+
     [Fact]
     public void The_tutorial_tour_moves_the_tutorial_on()
     {
