@@ -43,6 +43,25 @@ public class SoundTests : FrameTest
     }
 
     [Fact]
+    public void Of_two_entries_with_one_key_the_later_plays()
+    {
+        GameSoundData Entry(float volume) => new() { keyname = "btn_normal", volume = volume };
+        var sound = new GameSoundController { property = new() { soundDatas = [Entry(0.2f), Entry(0.7f)] } };
+        Spawn().Add(sound);
+        var volumes = new List<float>();
+        Mixer.Shared.Started += Note;
+
+        sound.PlayEffect("btn_normal");
+        Run(0.2f);
+        sound.PlayEffect("btn_normal");
+
+        Mixer.Shared.Started -= Note;
+        Assert.Equal([0.7f, 0.7f], volumes);
+
+        void Note(SoundClip clip, float volume) => volumes.Add(volume);
+    }
+
+    [Fact]
     public void Muted_music_waits_to_be_asked_for_and_ends_with_its_controller()
     {
         GameSoundController.MuteMusic = true;
