@@ -3,10 +3,10 @@ namespace Matchkeep.Tests;
 public class TitleTests
 {
     [Fact]
-    public void The_story_counts_as_seen_from_its_first_frame_and_hands_over_after_31_7_seconds()
+    public void The_story_plays_to_music_counts_as_seen_from_its_first_frame_and_hands_over_after_31_7_seconds()
     {
         using var game = Driver.Launch(new() { SkipsStory = false });
-        Assert.Equal(1, Preferences.GetInt("WATCH_TITLE"));
+        Assert.Equal((1, true), (Preferences.GetInt("WATCH_TITLE"), GameSoundController.Instance!.bgm!.IsPlaying));
 
         game.Run(31.6f);
         Assert.Equal(SceneNames.Title, Scenes.Active.Name);
