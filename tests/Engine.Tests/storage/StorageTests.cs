@@ -32,7 +32,7 @@ public class StorageTests : FrameTest
     }
 
     [Fact]
-    public void A_save_that_cannot_be_finished_leaves_the_last_one_whole()
+    public void A_save_that_cannot_be_finished_leaves_the_last_one_whole_and_is_tried_again()
     {
         var folder = Directory.CreateTempSubdirectory();
         var file = Path.Combine(folder.FullName, "preferences.json");
@@ -47,6 +47,11 @@ public class StorageTests : FrameTest
         Run();
 
         Assert.Equal(saved, File.ReadAllText(file));
+
+        Directory.Delete(file + ".new");
+        Run();
+        Preferences.Open(file);
+        Assert.Equal(3, Preferences.GetInt("Deck"));
         folder.Delete(recursive: true);
     }
 
