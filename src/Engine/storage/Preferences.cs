@@ -9,11 +9,12 @@ public static class Preferences
     static Dictionary<string, string> values = [];
     static string? file;
     static bool hasChanged;
+    static bool lastSaveFailed;
 
     /// <summary>Uses that file from now on. A damaged one is set aside, so that the game still starts.</summary>
     public static void Open(string path)
     {
-        (file, values, hasChanged) = (path, [], false);
+        (file, values, hasChanged, lastSaveFailed) = (path, [], false, false);
         if (!File.Exists(path))
             return;
         try
@@ -68,10 +69,15 @@ public static class Preferences
                 stream.Flush(flushToDisk: true);
             }
             File.Move(draft, file, overwrite: true);
+            lastSaveFailed = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The preferences could not be saved: {error.Message}");
+            // Tried again after each frame and on closing, so that a passing fault loses nothing.
+            hasChanged = true;
+            if (!lastSaveFailed)
+                Log.Warning($"The preferences could not be saved: {error.Message}");
+            lastSaveFailed = true;
         }
     }
 

@@ -32,6 +32,30 @@ public class StorageTests : FrameTest
     }
 
     [Fact]
+    public void A_save_that_cannot_be_finished_leaves_the_last_one_whole_and_is_tried_again()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, "preferences.json");
+        Preferences.Open(file);
+        Preferences.SetInt("Deck", 2);
+        Run();
+        var saved = File.ReadAllText(file);
+
+        // The draft is written beside the file and only then put in its place.
+        Directory.CreateDirectory(file + ".new");
+        Preferences.SetInt("Deck", 3);
+        Run();
+
+        Assert.Equal(saved, File.ReadAllText(file));
+
+        Directory.Delete(file + ".new");
+        Run();
+        Preferences.Open(file);
+        Assert.Equal(3, Preferences.GetInt("Deck"));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void A_bad_table_names_its_file_and_row()
     {
         var error = Assert.Throws<InvalidDataException>(() =>

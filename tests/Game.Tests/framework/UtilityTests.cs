@@ -45,4 +45,31 @@ public class UtilityTests : FrameTest
         Assert.True(qxUtil.RandomResult_0_1(0.13, generator));
         Assert.Equal(["Y"], items);
     }
+
+    [Theory]
+    [InlineData(8, 5, 10)]
+    [InlineData(-20, 0, -10)]
+    [InlineData(3, -4, -1)]
+    public void A_limited_move_ends_within_its_limits(float x, float d, float expected)
+    {
+        var node = Spawn().Offset(x, 0);
+        node.LocalMoveByX(d, (-10, 10));
+        Assert.Equal(expected, node.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_world_scale_holds_under_a_scaled_parent_and_a_list_of_one_shuffles_without_a_draw()
+    {
+        var child = Spawn().Scaled(0.5f).AddChild(new Node());
+        child.Scale(2);
+        Assert.Equal(new Vector3(4), child.LocalScale);
+
+        Rng.Seed(7);
+        List<string> one = ["X"];
+        one.Shuffle();
+        var next = Rng.Value;
+        Rng.Seed(7);
+        Assert.Equal(["X"], one);
+        Assert.Equal(Rng.Value, next);
+    }
 }

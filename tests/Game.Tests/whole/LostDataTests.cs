@@ -44,4 +44,18 @@ public class LostDataTests
 
         game.Restart().WaitFor("Tutorial");
     }
+
+    [Fact]
+    public void Damaged_preferences_are_set_aside_and_the_game_starts()
+    {
+        var profile = Directory.CreateTempSubdirectory("matchkeep-damaged-").FullName;
+        var preferences = Path.Combine(profile, "preferences.json");
+        File.WriteAllText(preferences, """{"WATCH_TITLE": 1, "LOCAL_""");
+
+        using (var game = Driver.Launch(new() { Profile = profile }))
+            game.WaitUntil(() => game.CanClick("Guest"));
+
+        Assert.Equal("""{"WATCH_TITLE": 1, "LOCAL_""", File.ReadAllText(preferences + ".damaged"));
+        Directory.Delete(profile, recursive: true);
+    }
 }

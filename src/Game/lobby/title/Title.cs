@@ -37,6 +37,7 @@ public sealed partial class Title : Component
         qxJsonTable.InitLocalCode();
         qxJsonTable.load("Main_Lang");
         qxJsonTable.load("Ingame_Lang");
+        qxUtil.SetAllTextWithLang(Node);
 
         if (Preferences.GetInt(WatchedKey) == 1)
         {
