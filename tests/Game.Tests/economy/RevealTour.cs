@@ -139,6 +139,20 @@ public sealed class RevealTour
         Assert.False(game.Click("OpenReward/Tap").IsShown("OpenReward"));
     }
 
+    [Fact]
+    public void A_reveal_cut_short_by_a_restart_leaves_nothing_to_hold_up_the_next_notice()
+    {
+        using var game = Driver.InLobby();
+        game.Click("Home/FreeChest").WaitFor("OpenReward");
+
+        game.ReloadLobby().ConfigureServer("""{ "maintenance": { "until": "2030-03-05T10:00:00Z" } }""");
+        QM.Http.AdReward.GetInfo();
+
+        Assert.Empty(Reward.list);
+        game.WaitFor("MessagePopup", seconds: 2);
+        Assert.Equal(ErrorCode.TextOf(ErrorCode.ServiceStateChanged), game.TextOf("MessagePopup/Message"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

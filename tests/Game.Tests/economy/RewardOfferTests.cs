@@ -141,6 +141,20 @@ public class RewardOfferTests
     }
 
     [Fact]
+    public void The_check_in_calendar_shows_its_sample_week_in_the_players_language_and_claims_nothing()
+    {
+        using var game = Driver.InLobby(setup: new() { Dev = true, Language = "de" });
+        var purse = game.ReadAccount(player => (player.Wallet.Gold, player.Wallet.Gems));
+
+        game.Click("Dev").Click("DevPanel/Attendance").WaitFor("AttendanceRewardPopup");
+        Assert.Contains("Tag 7", game.TextsOf("AttendanceRewardPopup"));
+        game.Click("AttendanceRewardPopup/Claim").Run(1);
+
+        Assert.Equal(purse, game.ReadAccount(player => (player.Wallet.Gold, player.Wallet.Gems)));
+        Assert.False(game.IsShown("OpenReward"));
+    }
+
+    [Fact]
     public void The_lucky_shot_offer_stores_its_tick_and_forgets_it_again()
     {
         const string Key = "DONT_SHOW_LUCKYSHOTPOPUP";

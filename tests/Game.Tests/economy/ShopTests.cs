@@ -94,6 +94,19 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_purchase_sent_again_after_no_answer_cannot_be_made_a_second_time_meanwhile()
+    {
+        using var game = InShop(gems: 200, player => player.Wallet.Gold = 0);
+        game.Click("Pack3").StopServer().Click("ShopCoinPopup/Buy").WaitFor("MessagePopup");
+
+        game.StartServer().StallServer().Click("MessagePopup/Ok");
+        Assert.False(game.Run(1).CanClick("ShopCoinPopup/Buy"));
+
+        game.ReleaseServer().Click("MessagePopup/Ok").AssertSettled();
+        Assert.Equal(110, game.ReadAccount(player => player.Wallet.Gems));
+    }
+
+    [Fact]
     public void The_free_chest_is_sold_until_it_is_free_again()
     {
         using var game = InShop(gems: 50);

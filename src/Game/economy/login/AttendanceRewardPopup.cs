@@ -58,7 +58,8 @@ public sealed class AttendanceRewardPopup : LobbyPopup
 
         public void Show(AttendanceReward reward, bool isToday, bool isDone)
         {
-            (day.Text, amount.Text) = ($"day {reward.day}", $"x {reward.num}");
+            day.Text = qxJsonTable.formatLocalData("Mission_Gift_Rank_Lang", "LOGIN_DAY", reward.day);
+            amount.Text = $"x {reward.num}";
             prize.Picture = GetSprite(reward.type, reward.param);
             prize.Scaled(reward.type == RewardType.Box ? 0.7f : 1);
             today.SetActive(isToday);

@@ -71,7 +71,8 @@ public sealed class HttpRequest : Singleton<HttpRequest>
         if (exchange.Result.Succeeded)
             DeliverReply(exchange.Result.Body, callbacks);
         else
-            DeliverFailure(exchange.Result.Body, callbacks, resend: () => Start(uri, form, callbacks));
+            // Sent again behind the loading panel, so that nothing else is asked before it is answered.
+            DeliverFailure(exchange.Result.Body, callbacks, resend: () => sendHttpPostRequest(uri, form, callbacks));
     }
 
     static void DeliverReply(string body, List<HttpResponseCallback?> callbacks)
