@@ -88,10 +88,12 @@ public sealed class TransportTests : DataTest, IDisposable
         NetworkManager.Instance!._sessionKey = "another";
         server.WillAnswer(200, "{}");
 
+        // Behind the loading panel again, so that nothing else can be asked before the answer.
         display.Error!.Value.OnOk!();
-        Assert.False(display.IsLoading);
+        Assert.True(display.IsLoading);
         Settle();
 
+        Assert.False(display.IsLoading);
         Assert.Equal([(0, "{}")], heard);
         Assert.Equal([server.Received.First(), server.Received.First()], server.Received);
     }
