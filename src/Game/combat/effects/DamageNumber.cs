@@ -27,7 +27,7 @@ public sealed class DamageNumber : Component
     static int turn;
 
     /// <summary>Where the latest numbers came to rest, how far they reach and until when, so that a new one keeps clear of them.</summary>
-    static readonly (Vector3 At, Vector2 Reach, double Until)[] Landed = new (Vector3, Vector2, double)[16];
+    static readonly (Vector3 At, Vector2 Reach, double Until)[] Landed = new (Vector3, Vector2, double)[32];
     static int landing;
 
     readonly Canvas canvas;
@@ -71,21 +71,18 @@ public sealed class DamageNumber : Component
     }
 
     /// <summary>
-    /// The next flight in turn that lands clear of the numbers still showing, or the next one when none does: the
-    /// numbers of neighbouring enemies hit at once would otherwise fly into each other and read as one.
+    /// The next flight in turn that lands clear of the numbers still showing, or else the one that lands on fewest:
+    /// the numbers of neighbouring enemies hit at once would otherwise fly into each other and read as one.
     /// </summary>
     static Vector3 ClearFlight(Vector3 from, Vector3 scale, Vector2 reach)
     {
-        var first = (turn + 1) % Flights.Length;
-        turn = first;
-        for (var tried = 0; tried < Flights.Length; tried++)
+        var (first, fewest) = ((turn + 1) % Flights.Length, int.MaxValue);
+        for (var tried = 0; tried < Flights.Length && fewest > 0; tried++)
         {
             var candidate = (first + tried) % Flights.Length;
-            if (!Crowded(from + Flights[candidate].XY0 * scale, reach))
-            {
-                turn = candidate;
-                break;
-            }
+            var crowd = Crowd(from + Flights[candidate].XY0 * scale, reach);
+            if (crowd < fewest)
+                (turn, fewest) = (candidate, crowd);
         }
         var flight = Flights[turn].XY0;
         Landed[landing] = (from + flight * scale, reach, Time.Elapsed + PopSeconds + RiseSeconds);
@@ -93,16 +90,17 @@ public sealed class DamageNumber : Component
         return flight;
     }
 
-    static bool Crowded(Vector3 at, Vector2 reach)
+    static int Crowd(Vector3 at, Vector2 reach)
     {
+        var crowd = 0;
         foreach (var (other, otherReach, until) in Landed)
             if (
                 until > Time.Elapsed
                 && Math.Abs(at.X - other.X) < reach.X + otherReach.X
                 && Math.Abs(at.Y - other.Y) < reach.Y + otherReach.Y
             )
-                return true;
-        return false;
+                crowd++;
+        return crowd;
     }
 
     void Pose(float progress)
