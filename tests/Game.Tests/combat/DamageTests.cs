@@ -47,6 +47,21 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void The_numbers_of_an_enemy_at_the_edge_of_the_screen_stay_on_it()
+    {
+        var enemy = arena.Spawn(at: 0.6);
+
+        for (var hit = 0; hit < 5; hit++)
+        {
+            enemy.DecreaseHp(220, DamageType.Trap);
+            arena.Run(0.2f);
+            var shown = Scenes.Find<DamageNumber>()!.Node.GetBelow<Label>()!.ScreenRect;
+            Assert.InRange(shown.Min.X, 0, Screen.Width - shown.Width);
+            arena.Run(0.5f);
+        }
+    }
+
+    [Fact]
     public void Hit_points_and_attack_grow_with_the_level()
     {
         var enemy = arena.Spawn(hp: null, level: 11);

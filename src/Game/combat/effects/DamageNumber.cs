@@ -71,16 +71,18 @@ public sealed class DamageNumber : Component
     }
 
     /// <summary>
-    /// The next flight in turn that lands clear of the numbers still showing, or else the one that lands on fewest:
-    /// the numbers of neighbouring enemies hit at once would otherwise fly into each other and read as one.
+    /// The next flight in turn that lands clear of the numbers still showing and of the screen's edges, or else the one
+    /// that lands on fewest: the numbers of neighbouring enemies hit at once would otherwise fly into each other and
+    /// read as one, and those at the end of the road would leave the screen.
     /// </summary>
     static Vector3 ClearFlight(Vector3 from, Vector3 scale, Vector2 reach)
     {
-        var (first, fewest) = ((turn + 1) % Flights.Length, int.MaxValue);
+        var (first, fewest, view) = ((turn + 1) % Flights.Length, int.MaxValue, Camera.Main?.View);
         for (var tried = 0; tried < Flights.Length && fewest > 0; tried++)
         {
             var candidate = (first + tried) % Flights.Length;
-            var crowd = Crowd(from + Flights[candidate].XY0 * scale, reach);
+            var at = from + Flights[candidate].XY0 * scale;
+            var crowd = Crowd(at, reach) + (view is { } seen && !Within(seen, at, reach) ? 1 : 0);
             if (crowd < fewest)
                 (turn, fewest) = (candidate, crowd);
         }
@@ -89,6 +91,9 @@ public sealed class DamageNumber : Component
         landing = (landing + 1) % Landed.Length;
         return flight;
     }
+
+    static bool Within(Rect view, Vector3 at, Vector2 reach) =>
+        at.X - reach.X >= view.Min.X && at.X + reach.X <= view.Max.X && at.Y + reach.Y <= view.Max.Y;
 
     static int Crowd(Vector3 at, Vector2 reach)
     {
