@@ -33,6 +33,35 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void The_numbers_of_neighbours_hit_at_once_can_each_be_read()
+    {
+        var enemies = arena.SpawnAt(5, 6.8, 8.6, 10.4);
+        foreach (var (i, enemy) in enemies.Index())
+            enemy.DecreaseHp(i % 2 == 0 ? 60 : 220, DamageType.Trap);
+        arena.Run(0.15f);
+
+        var shown = Scenes.FindAll<DamageNumber>().Select(number => number.Node.GetBelow<Label>()!.ScreenRect).ToList();
+        Assert.Equal(enemies.Length, shown.Count);
+        foreach (var (i, one) in shown.Index())
+            Assert.DoesNotContain(shown.Skip(i + 1), other => one.Overlaps(other));
+    }
+
+    [Fact]
+    public void The_numbers_of_an_enemy_at_the_edge_of_the_screen_stay_on_it()
+    {
+        var enemy = arena.Spawn(at: 0.6);
+
+        for (var hit = 0; hit < 5; hit++)
+        {
+            enemy.DecreaseHp(220, DamageType.Trap);
+            arena.Run(0.2f);
+            var shown = Scenes.Find<DamageNumber>()!.Node.GetBelow<Label>()!.ScreenRect;
+            Assert.InRange(shown.Min.X, 0, Screen.Width - shown.Width);
+            arena.Run(0.5f);
+        }
+    }
+
+    [Fact]
     public void Hit_points_and_attack_grow_with_the_level()
     {
         var enemy = arena.Spawn(hp: null, level: 11);

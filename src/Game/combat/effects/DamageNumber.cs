@@ -12,6 +12,9 @@ public sealed class DamageNumber : Component
     const float PopSeconds = 0.2f;
     const float RiseSeconds = 0.3f;
 
+    /// <summary>How much larger a number is on average while it pops.</summary>
+    const float PoppedScale = 1.25f;
+
     /// <summary>The sideways flights that numbers take in turn, so that those of one volley can be told apart.</summary>
     static readonly Vector2[] Flights =
     [
@@ -23,12 +26,18 @@ public sealed class DamageNumber : Component
     ];
     static int turn;
 
+    /// <summary>Where the latest numbers came to rest, how far they reach and until when, so that a new one keeps clear of them.</summary>
+    static readonly (Vector3 At, Vector2 Reach, double Until)[] Landed = new (Vector3, Vector2, double)[32];
+    static int landing;
+
     readonly Canvas canvas;
     readonly Label label;
+    readonly float size;
     Vector3 flight;
 
     DamageNumber(float size, Color color, string? backdrop = null)
     {
+        this.size = size;
         canvas = Canvas.InWorld(SortOrder + (int)size, Kit.Label("", size).Tinted(color).As(out label));
         if (backdrop is not null)
             canvas.AddChild(Kit.Picture(backdrop).Sized(size * 2.3f).Tinted(Tint.Blood).Floating()).SiblingIndex = 0;
@@ -48,8 +57,55 @@ public sealed class DamageNumber : Component
     {
         if (Fx.Play(pool, anchor.Position, PopSeconds + RiseSeconds)?.Get<DamageNumber>() is not { } number)
             return;
-        turn = (turn + 1) % Flights.Length;
-        (number.Node.Scale, number.flight, number.label.Text) = (anchor.Scale, Flights[turn].XY0, $"{amount}");
+        var text = $"{amount}";
+        var scale = anchor.Scale;
+        var reach =
+            new Vector2(text.Length * 0.34f + 0.15f, 0.5f)
+            * (PoppedScale * number.size / Sprite.PixelsPerUnit)
+            * scale.XY;
+        (number.Node.Scale, number.flight, number.label.Text) = (
+            scale,
+            ClearFlight(anchor.Position, scale, reach),
+            text
+        );
+    }
+
+    /// <summary>
+    /// The next flight in turn that lands clear of the numbers still showing and of the screen's edges, or else the one
+    /// that lands on fewest: the numbers of neighbouring enemies hit at once would otherwise fly into each other and
+    /// read as one, and those at the end of the road would leave the screen.
+    /// </summary>
+    static Vector3 ClearFlight(Vector3 from, Vector3 scale, Vector2 reach)
+    {
+        var (first, fewest, view) = ((turn + 1) % Flights.Length, int.MaxValue, Camera.Main?.View);
+        for (var tried = 0; tried < Flights.Length && fewest > 0; tried++)
+        {
+            var candidate = (first + tried) % Flights.Length;
+            var at = from + Flights[candidate].XY0 * scale;
+            var crowd = Crowd(at, reach) + (view is { } seen && !Within(seen, at, reach) ? 1 : 0);
+            if (crowd < fewest)
+                (turn, fewest) = (candidate, crowd);
+        }
+        var flight = Flights[turn].XY0;
+        Landed[landing] = (from + flight * scale, reach, Time.Elapsed + PopSeconds + RiseSeconds);
+        landing = (landing + 1) % Landed.Length;
+        return flight;
+    }
+
+    static bool Within(Rect view, Vector3 at, Vector2 reach) =>
+        at.X - reach.X >= view.Min.X && at.X + reach.X <= view.Max.X && at.Y + reach.Y <= view.Max.Y;
+
+    static int Crowd(Vector3 at, Vector2 reach)
+    {
+        var crowd = 0;
+        foreach (var (other, otherReach, until) in Landed)
+            if (
+                until > Time.Elapsed
+                && Math.Abs(at.X - other.X) < reach.X + otherReach.X
+                && Math.Abs(at.Y - other.Y) < reach.Y + otherReach.Y
+            )
+                crowd++;
+        return crowd;
     }
 
     void Pose(float progress)

@@ -62,7 +62,7 @@ public sealed class PvpTour
         game.WaitUntil(() => game.Side.IsPlaying).AwaitsPongs = false;
         game.StopServer().WaitFor("NoticePopup").Run(0.5f).Snap("pvp/connection-lost");
         game.StartServer().Click("NoticePopup/Yes").WaitFor("UIResultPVP/Continue").Run(3).Snap("pvp/no-winner");
-        Assert.Equal("No winner", game.TextOf("UIResultPVP/Title"));
+        Assert.Equal(qxJsonTable.getLocalData("Ingame_Lang", "NO_WINNER_TITLE"), game.TextOf("UIResultPVP/Title"));
         Assert.False(game.IsShown("UIResultPVP/Winner"));
     }
 }
