@@ -49,7 +49,7 @@ public sealed class DamageNumber : Component
         if (Fx.Play(pool, anchor.Position, PopSeconds + RiseSeconds)?.Get<DamageNumber>() is not { } number)
             return;
         turn = (turn + 1) % Flights.Length;
-        (number.Node.Scale, number.flight, number.label.Text) = (anchor.Scale, Flights[turn].XY0, $"{amount}");
+        (number.Node.Scale, number.flight, number.label.Text) = (anchor.Scale, Flights[turn].XY0, Numerals.Of(amount));
     }
 
     void Pose(float progress)
