@@ -65,7 +65,7 @@ public sealed partial class Block
     public void ResetAttackParams() =>
         (shotCount, bFullAttack, headshotChance, criticalChance) = (1, false, 0, WeaponInfo.critical_pos * 0.01);
 
-    /// <summary>The auto attack.</summary>
+    /// <summary>The auto attack. Its shots are steps that carry their arguments, since heroes fire many times a second.</summary>
     public void AttackEnemy(Enemy enemy)
     {
         ResetAttackParams();
@@ -87,7 +87,15 @@ public sealed partial class Block
             var critical = Roll(CriticalChance);
             anyCritical |= critical;
             (curCriticalChance, curHeadShotChance) = (CriticalChance, headshotChance);
-            volley.Wait(shot * ShotGap).Call(() => FireAutoShot(aim, skills, critical));
+            volley
+                .Wait(shot * ShotGap)
+                .Add(
+                    Tweens.Delay(
+                        0,
+                        static shot => shot.hero.FireAutoShot(shot.aim, shot.skills, shot.critical),
+                        (hero: this, aim, skills, critical)
+                    )
+                );
         }
         ShowMark(anyCritical, several: shotCount > 1);
     }
@@ -114,7 +122,15 @@ public sealed partial class Block
             {
                 var headShot = !enemy.IsBoss && Roll(headshotChance);
                 var halves = Roll(halfDamageChance);
-                volley.Wait(shot * ShotGap).Call(() => FirePowerShot(aim, skills, headShot, halves));
+                volley
+                    .Wait(shot * ShotGap)
+                    .Add(
+                        Tweens.Delay(
+                            0,
+                            static shot => shot.hero.FirePowerShot(shot.aim, shot.skills, shot.headShot, shot.halves),
+                            (hero: this, aim, skills, headShot, halves)
+                        )
+                    );
             }
         }
         Recoil();
