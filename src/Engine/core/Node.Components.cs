@@ -7,7 +7,7 @@ public partial class Node
         where T : Component
     {
         component.Node = this;
-        ComponentList.Add(component);
+        (componentList ??= []).Add(component);
         if (IsActiveInScene)
         {
             Lifecycle.Enrol(component);

@@ -6,8 +6,12 @@ namespace Matchkeep.Engine;
 /// </summary>
 public partial class Node : Entity
 {
-    internal readonly List<Node> ChildList = [];
-    internal readonly List<Component> ComponentList = [];
+    /// <summary>Most nodes are leaves, and many carry no component: until they get one they share these, empty.</summary>
+    static readonly List<Node> NoChildren = [];
+    static readonly List<Component> NoComponents = [];
+
+    List<Node>? childList;
+    List<Component>? componentList;
 
     public Node(string name = "", params ReadOnlySpan<Node> children)
     {
@@ -17,6 +21,12 @@ public partial class Node : Entity
     }
 
     public string Name { get; set; }
+
+    /// <summary>For reading and removing: adding goes through <see cref="SetParent"/> and <see cref="Add{T}(T)"/>.</summary>
+    internal List<Node> ChildList => childList ?? NoChildren;
+
+    /// <inheritdoc cref="ChildList"/>
+    internal List<Component> ComponentList => componentList ?? NoComponents;
 
     /// <summary>The parent, or null at the top of a scene.</summary>
     public Node? Parent => Holder is Scene ? null : Holder;
@@ -55,7 +65,7 @@ public partial class Node : Entity
         var pose = keepWorldPose ? (Position, Rotation, Scale) : default;
         Detach();
         Holder = parent;
-        parent.ChildList.Add(this);
+        (parent.childList ??= []).Add(this);
         parent.OnChildrenChanged();
         InvalidateTransform();
         if (keepWorldPose)

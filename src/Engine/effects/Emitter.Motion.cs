@@ -39,6 +39,8 @@ public sealed partial class Emitter
 
     public void Emit(int count)
     {
+        // A burst grows the list once, not through every doubling up to its size.
+        particles.EnsureCapacity(Math.Min(particles.Count + count, MostParticles));
         for (var i = 0; i < count && particles.Count < MostParticles; i++)
             particles.Add(InWorld ? IntoWorld(NewParticle()) : NewParticle());
     }

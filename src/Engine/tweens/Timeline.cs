@@ -4,11 +4,10 @@ namespace Matchkeep.Engine;
 /// <param name="owner">If given, the timeline ends silently with it and is killed with its tweens.</param>
 public sealed class Timeline(Entity? owner = null) : Tween(owner)
 {
-    /// <summary>Most timelines are a mere delay, and share this.</summary>
-    static readonly List<(double Start, Tween Tween)> NoSteps = [];
-
-    /// <summary>By start time, and in the order of adding where that is equal.</summary>
-    List<(double Start, Tween Tween)> steps = NoSteps;
+    /// <summary>By start time, and in the order of adding where that is equal. Most timelines are a mere delay.</summary>
+    /// <remarks>A bare array, not a list: hits and recoils make timelines by the hundred.</remarks>
+    (double Start, Tween Tween)[] steps = [];
+    int stepCount;
     double length;
     double lastStart;
 
@@ -38,7 +37,7 @@ public sealed class Timeline(Entity? owner = null) : Tween(owner)
     internal override void KillTargets(Predicate<Entity> matches, bool complete)
     {
         base.KillTargets(matches, complete);
-        for (var i = 0; i < steps.Count && IsAlive; i++)
+        for (var i = 0; i < stepCount && IsAlive; i++)
         {
             var step = steps[i].Tween;
             if (Laps == Forever && step.Touches(matches))
@@ -48,12 +47,19 @@ public sealed class Timeline(Entity? owner = null) : Tween(owner)
         }
     }
 
-    internal override bool Touches(Predicate<Entity> matches) =>
-        base.Touches(matches) || steps.Exists(step => step.Tween.Touches(matches));
+    internal override bool Touches(Predicate<Entity> matches)
+    {
+        if (base.Touches(matches))
+            return true;
+        for (var i = 0; i < stepCount; i++)
+            if (steps[i].Tween.Touches(matches))
+                return true;
+        return false;
+    }
 
     private protected override void Show(double time, int lap)
     {
-        for (var i = 0; i < steps.Count; i++)
+        for (var i = 0; i < stepCount; i++)
             steps[i].Tween.PlayTo(time - steps[i].Start);
     }
 
@@ -61,19 +67,19 @@ public sealed class Timeline(Entity? owner = null) : Tween(owner)
 
     private protected override void Undo()
     {
-        for (var i = steps.Count - 1; i >= 0; i--)
+        for (var i = stepCount - 1; i >= 0; i--)
             steps[i].Tween.Rewind();
     }
 
     Timeline Place(double start, Tween tween)
     {
         tween.Owner = this;
-        if (steps == NoSteps)
-            steps = new(capacity: 2);
-        var index = steps.Count;
-        while (index > 0 && steps[index - 1].Start > start)
-            index--;
-        steps.Insert(index, (start, tween));
+        if (stepCount == steps.Length)
+            Array.Resize(ref steps, Math.Max(2, 2 * stepCount));
+        var index = stepCount++;
+        for (; index > 0 && steps[index - 1].Start > start; index--)
+            steps[index] = steps[index - 1];
+        steps[index] = (start, tween);
         length = Math.Max(length, start + tween.Span);
         return this;
     }

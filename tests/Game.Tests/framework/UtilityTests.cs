@@ -72,4 +72,19 @@ public class UtilityTests : FrameTest
         Assert.Equal(["X"], one);
         Assert.Equal(Rng.Value, next);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(7, true)]
+    [InlineData(9999, true)]
+    [InlineData(10_000, false)]
+    [InlineData(-7, false)]
+    [InlineData(int.MinValue, false)]
+    public void Kept_number_texts_read_as_the_numbers_would_be_written(int number, bool isKept)
+    {
+        Assert.Equal($"{number}", Numerals.Of(number));
+        Assert.Equal($"+{number}", Numerals.Gain(number));
+        Assert.Equal($"-{number}", Numerals.Loss(number));
+        Assert.Equal(isKept, ReferenceEquals(Numerals.Loss(number), Numerals.Loss(number)));
+    }
 }

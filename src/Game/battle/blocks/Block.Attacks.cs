@@ -13,6 +13,9 @@ public sealed partial class Block
     public int shotCount = 1;
     public bool bFullAttack;
 
+    /// <summary>Lent to one telling of the buffs at a time; one told within another makes its own.</summary>
+    static List<BuffBase>? spareBuffs;
+
     /// <summary>Seconds towards the next auto attack. A reused block keeps what it had.</summary>
     public float attackCoolTime;
 
@@ -62,7 +65,7 @@ public sealed partial class Block
     public void ResetAttackParams() =>
         (shotCount, bFullAttack, headshotChance, criticalChance) = (1, false, 0, WeaponInfo.critical_pos * 0.01);
 
-    /// <summary>The auto attack.</summary>
+    /// <summary>The auto attack. Its shots are steps that carry their arguments, since heroes fire many times a second.</summary>
     public void AttackEnemy(Enemy enemy)
     {
         ResetAttackParams();
@@ -74,8 +77,7 @@ public sealed partial class Block
         skills.AddRange(weaponProperty.normalAttackAbilities2);
         skills.AddRange(player.info.abilities);
         PrepareShot(skills, [enemy]);
-        foreach (var buff in (BuffBase[])[.. player.buffList, .. buffList])
-            buff.OnBeforeShot(this);
+        TellBuffsOfShot();
 
         var aim = new Aim(enemy);
         var volley = new Timeline(this);
@@ -85,7 +87,15 @@ public sealed partial class Block
             var critical = Roll(CriticalChance);
             anyCritical |= critical;
             (curCriticalChance, curHeadShotChance) = (CriticalChance, headshotChance);
-            volley.Wait(shot * ShotGap).Call(() => FireAutoShot(aim, skills, critical));
+            volley
+                .Wait(shot * ShotGap)
+                .Add(
+                    Tweens.Delay(
+                        0,
+                        static shot => shot.hero.FireAutoShot(shot.aim, shot.skills, shot.critical),
+                        (hero: this, aim, skills, critical)
+                    )
+                );
         }
         ShowMark(anyCritical, several: shotCount > 1);
     }
@@ -112,7 +122,15 @@ public sealed partial class Block
             {
                 var headShot = !enemy.IsBoss && Roll(headshotChance);
                 var halves = Roll(halfDamageChance);
-                volley.Wait(shot * ShotGap).Call(() => FirePowerShot(aim, skills, headShot, halves));
+                volley
+                    .Wait(shot * ShotGap)
+                    .Add(
+                        Tweens.Delay(
+                            0,
+                            static shot => shot.hero.FirePowerShot(shot.aim, shot.skills, shot.headShot, shot.halves),
+                            (hero: this, aim, skills, headShot, halves)
+                        )
+                    );
             }
         }
         Recoil();
@@ -131,6 +149,19 @@ public sealed partial class Block
             AttackEnemy(enemy);
     }
 
+    /// <summary>Over a copy, since a buff may end itself. Auto attacks come by the hundred, so the copy is kept.</summary>
+    void TellBuffsOfShot()
+    {
+        var buffs = spareBuffs ?? [];
+        spareBuffs = null;
+        buffs.AddRange(player.buffList);
+        buffs.AddRange(buffList);
+        foreach (var buff in buffs)
+            buff.OnBeforeShot(this);
+        buffs.Clear();
+        spareBuffs = buffs;
+    }
+
     void PrepareShot(List<AbilityBase> skills, List<Enemy> targets)
     {
         foreach (var skill in skills)
@@ -144,7 +175,7 @@ public sealed partial class Block
             curAtk = Atk;
             var (type, damage) = critical ? (DamageType.Critical, Atk * CriticalFactor) : (DamageType.Normal, Atk);
             missile.Launch(player, slotInfo, type, damage, skills);
-            PlaySound("attack");
+            GameSoundController.Play(classProperty.attackSound);
         }
         Recoil();
     }
@@ -161,7 +192,7 @@ public sealed partial class Block
             : (DamageType.Block, BlockAtk * ComboFactor);
         missile.Launch(player, slotInfo, type, damage, skills);
         missile.WindUp(Interval);
-        PlaySound("blockattack");
+        GameSoundController.Play(classProperty.blockAttackSound);
     }
 
     TargetMissile? Load(Picture? picture, Aim aim)
@@ -172,7 +203,4 @@ public sealed partial class Block
     }
 
     bool Roll(double chance) => qxUtil.RandomResult_0_1((float)chance, player.randomGenerator);
-
-    void PlaySound(string attack) =>
-        GameSoundController.Play($"{classProperty.type.ToString().ToLowerInvariant()}_{attack}");
 }

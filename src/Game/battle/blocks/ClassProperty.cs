@@ -20,12 +20,18 @@ public sealed class ClassProperty
     /// <summary>Lies behind weapons of the highest grade.</summary>
     public readonly Picture? sprStarBg = Picture.Load("ui/rays");
 
+    /// <summary>The sounds of its heroes' auto attack and power attack, named once rather than at every shot.</summary>
+    public readonly string attackSound;
+    public readonly string blockAttackSound;
+
     ClassProperty(ClassRow row)
     {
         (type, target) = ((ClassType)row.id, (AttackTarget)row.target);
         tailColor = qxUtil.ParseHexColor(row.tailColor);
         sprBlockNormal = Picture.Load(row.tile);
         sprMissile = Picture.Load(row.missile);
+        var sounds = type.ToString().ToLowerInvariant();
+        (attackSound, blockAttackSound) = ($"{sounds}_attack", $"{sounds}_blockattack");
         if (row.hero is not null)
             (sprHero, sprHeroBlink) = (Picture.Load(row.hero), Picture.Load($"{row.hero}_blink"));
     }

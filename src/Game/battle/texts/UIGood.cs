@@ -56,28 +56,38 @@ public sealed partial class UIGood : MonoSingleton<UIGood>
     ) =>
         Borrow(
             color,
-            (widget, done) => widget.ShowOutlineWorldPos(t, fontSize, OnScreen(pos) + canvasOffset, done, duration)
+            (t, pos, fontSize, duration, canvasOffset),
+            static (widget, text, done) =>
+                widget.ShowOutlineWorldPos(
+                    text.t,
+                    text.fontSize,
+                    OnScreen(text.pos) + text.canvasOffset,
+                    done,
+                    text.duration
+                )
         );
 
-    public void ShowHealAmount(int amount, Vector3 pos) => ShowText($"+{amount}", pos, 50, Green);
+    public void ShowHealAmount(int amount, Vector3 pos) => ShowText(Numerals.Gain(amount), pos, 50, Green);
 
-    public void ShowGetCoin(int coinCount, Vector3 pos) => ShowText($"+{coinCount}", pos, 100, Yellow);
+    public void ShowGetCoin(int coinCount, Vector3 pos) => ShowText(Numerals.Gain(coinCount), pos, 100, Yellow);
 
     public void ShowDamage(int damage, Vector3 pos, Node? parent) =>
         Borrow(
             Color.White,
-            (widget, done) =>
+            (damage, pos, parent),
+            static (widget, hit, done) =>
             {
-                widget.Node.SetParent(parent);
-                widget.ShowOutlineWorldPos($"-{damage}", 30, OnScreen(pos), done);
+                widget.Node.SetParent(hit.parent);
+                widget.ShowOutlineWorldPos(Numerals.Loss(hit.damage), 30, OnScreen(hit.pos), done);
             }
         );
 
-    public void ShowStrongDamage(int damage, Vector3 pos) => ShowText($"-{damage}", pos, 40, Yellow);
+    public void ShowStrongDamage(int damage, Vector3 pos) => ShowText(Numerals.Loss(damage), pos, 40, Yellow);
 
-    public void ShowCriticalDamage(int damage, Vector3 pos) => ShowText($"-{damage}", pos, 50, Red);
+    public void ShowCriticalDamage(int damage, Vector3 pos) => ShowText(Numerals.Loss(damage), pos, 50, Red);
 
-    public void ShowPoisonDamage(int damage, Vector3 pos) => ShowText($"-{damage}", pos, 50, Color.Hex(0xbb00ff));
+    public void ShowPoisonDamage(int damage, Vector3 pos) =>
+        ShowText(Numerals.Loss(damage), pos, 50, Color.Hex(0xbb00ff));
 
     public void ShowPowerup(Vector3 pos) => ShowText("POWER UP!", pos, 30, Color.White);
 
@@ -117,13 +127,17 @@ public sealed partial class UIGood : MonoSingleton<UIGood>
     static void Outlined(string text, int size, Color color, Vector3 offset) =>
         Borrow(color, (widget, done) => widget.ShowOutline(text, size, offset, done));
 
+    static void Borrow(Color color, Action<AniDownToUp, Action> show, string pool = TextPool) =>
+        Borrow(color, show, static (widget, show, done) => show(widget, done), pool);
+
     /// <summary>Lends a widget in that colour to <paramref name="show"/>, with the callback that gives it back.</summary>
-    static void Borrow(Color color, Action<AniDownToUp, Action> show, string pool = TextPool)
+    /// <param name="state">What the texts of a battle show, handed on so that a hit costs no closure.</param>
+    static void Borrow<T>(Color color, T state, Action<AniDownToUp, T, Action> show, string pool = TextPool)
     {
         if (Pools.GetObject<AniDownToUp>(pool) is not { } widget)
             return;
         widget.Node.LocalPosition = Vector3.Zero;
         widget.text.Color = widget.textOutline.Color = color;
-        show(widget, () => Pools.PushObject(pool, widget.Node));
+        show(widget, state, widget.GiveBack);
     }
 }

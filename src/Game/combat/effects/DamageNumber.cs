@@ -57,7 +57,7 @@ public sealed class DamageNumber : Component
     {
         if (Fx.Play(pool, anchor.Position, PopSeconds + RiseSeconds)?.Get<DamageNumber>() is not { } number)
             return;
-        var text = $"{amount}";
+        var text = Numerals.Of(amount);
         var scale = anchor.Scale;
         var reach =
             new Vector2(text.Length * 0.34f + 0.15f, 0.5f)

@@ -14,6 +14,10 @@ public sealed partial class AniDownToUp : Component
     static readonly Vector3 Rise = new(0, 50, 0);
 
     Timeline? playing;
+    Action? callingBack;
+
+    /// <summary>Gives it back to the pool that lent it, with one delegate for all its lendings.</summary>
+    public Action GiveBack => field ??= () => ObjectManager.Instance?.PushObject(Node.Name, Node);
 
     /// <summary>Shows the plain text in the colour that the caller has given it.</summary>
     public void Show(string message, int fontSize, Vector3 localPos, Action? callback)
@@ -114,9 +118,20 @@ public sealed partial class AniDownToUp : Component
         }
     }
 
+    /// <summary>A showing that is cut short by the next never calls back, so one callback is held at a time.</summary>
     Timeline Play(Action? callback)
     {
         playing?.Kill();
-        return playing = new Timeline(this).Then(() => canvas.SetActive(false)).Then(callback);
+        callingBack = callback;
+        return playing = new Timeline(this).Then(Finish);
     }
+
+    Action Finish =>
+        field ??= () =>
+        {
+            canvas.SetActive(false);
+            var callback = callingBack;
+            callingBack = null;
+            callback?.Invoke();
+        };
 }
