@@ -16,12 +16,19 @@ sealed class GolfDevEntries : DevEntries
             new("Progress screen", _ => Scenes.Load(SceneNames.Progress)),
         ];
 
-    // The page draws its rows when it starts, which is a frame after it is shown.
+    // The page draws its rows when it starts, which is a frame after it is shown. A page left open on a ranking tab
+    // hides its rows, and one whose stadiums have not come yet has none.
     static void OpenAdEntrance(MainUIManager hub)
     {
         var page = hub.chapterPage.Node;
         page.SetActive(true);
-        new Timeline(page).Wait(0.1f).Call(() => hub.OpenPopupAdEntrance(page.GetBelow<ChapterList>()!));
+        new Timeline(page)
+            .Wait(0.1f)
+            .Call(() =>
+            {
+                if (page.GetBelow<ChapterList>(includeInactive: true) is { } row)
+                    hub.OpenPopupAdEntrance(row);
+            });
     }
 
     static void OpenLastResult(MainUIManager hub) =>
