@@ -19,6 +19,8 @@ public sealed class HttpRequest : Singleton<HttpRequest>
 
     int unanswered;
 
+    static readonly List<Action> awaitingResend = [];
+
     public HttpRequest() => keepAlive = true;
 
     /// <summary>How many requests have been sent whose answers have not yet been handed out.</summary>
@@ -121,14 +123,29 @@ public sealed class HttpRequest : Singleton<HttpRequest>
     static void Notify(List<HttpResponseCallback?> callbacks, int code, string? body) =>
         callbacks.ForEach(callback => callback?.Invoke(code, body));
 
+    // A scene has one notice, and a later one takes the place of an earlier one, so whichever notice is left standing
+    // sends again every request that got no answer. Otherwise a covered one would wait for ever, and its screen with it.
     static void ShowError(int code, Action resend)
     {
-        var onOk = code switch
+        if (code == ErrorCode.NoAnswer)
+            awaitingResend.Add(resend);
+        else if (code == ErrorCode.SessionExpired)
+            awaitingResend.Clear();
+
+        Action? onOk = code switch
         {
-            ErrorCode.NoAnswer => resend,
             ErrorCode.SessionExpired => () => NetworkManager.Instance?.RestartClient(),
+            _ when awaitingResend.Count > 0 => ResendAll,
             _ => null,
         };
         qxUtil.DelayCallback(NoticeDelay, () => Display?.ShowRequestError(code, onOk));
+    }
+
+    static void ResendAll()
+    {
+        var resends = awaitingResend.ToArray();
+        awaitingResend.Clear();
+        foreach (var resend in resends)
+            resend();
     }
 }
