@@ -19,7 +19,7 @@ public sealed class HttpRequest : Singleton<HttpRequest>
 
     int unanswered;
 
-    static readonly List<Action> awaitingResend = [];
+    static readonly List<Func<IEnumerator>> awaitingResend = [];
 
     public HttpRequest() => keepAlive = true;
 
@@ -73,7 +73,7 @@ public sealed class HttpRequest : Singleton<HttpRequest>
         if (exchange.Result.Succeeded)
             DeliverReply(exchange.Result.Body, callbacks);
         else
-            DeliverFailure(exchange.Result.Body, callbacks, resend: () => Start(uri, form, callbacks));
+            DeliverFailure(exchange.Result.Body, callbacks, resend: () => instance.PostRequest(uri, form, callbacks));
     }
 
     static void DeliverReply(string body, List<HttpResponseCallback?> callbacks)
@@ -98,7 +98,7 @@ public sealed class HttpRequest : Singleton<HttpRequest>
         }
     }
 
-    static void DeliverFailure(string body, List<HttpResponseCallback?> callbacks, Action resend)
+    static void DeliverFailure(string body, List<HttpResponseCallback?> callbacks, Func<IEnumerator> resend)
     {
         // A code of 0 or less would read as success to the callbacks, so it counts as no code.
         if (!int.TryParse(body, CultureInfo.InvariantCulture, out var code) || code <= 0)
@@ -125,7 +125,8 @@ public sealed class HttpRequest : Singleton<HttpRequest>
 
     // A scene has one notice, and a later one takes the place of an earlier one, so whichever notice is left standing
     // sends again every request that got no answer. Otherwise a covered one would wait for ever, and its screen with it.
-    static void ShowError(int code, Action resend)
+    // They go one after another, in the order that they failed, since each reply carries the balances after it.
+    static void ShowError(int code, Func<IEnumerator> resend)
     {
         if (code == ErrorCode.NoAnswer)
             awaitingResend.Add(resend);
@@ -145,7 +146,12 @@ public sealed class HttpRequest : Singleton<HttpRequest>
     {
         var resends = awaitingResend.ToArray();
         awaitingResend.Clear();
-        foreach (var resend in resends)
-            resend();
+        instance.StartRoutine(InTurn(resends));
+    }
+
+    static IEnumerator InTurn(Func<IEnumerator>[] requests)
+    {
+        foreach (var request in requests)
+            yield return request();
     }
 }
