@@ -40,19 +40,6 @@ public class RewardOfferTests
     }
 
     [Fact]
-    public void Claims_that_got_no_answer_are_sent_again_in_their_order_by_one_ok()
-    {
-        using var game = Driver.InLobby(player => (player.Wallet.Gold, player.Wallet.Gems) = (0, 0));
-
-        game.Click("Home/FreeReward").StopServer();
-        game.Click("AdReward1/Watch").WatchAd().WaitFor("MessagePopup").Click("MessagePopup/ButtonClose");
-        game.WaitUntilGone("MessagePopup").Click("FreeRewardPopup/Free").WaitFor("MessagePopup");
-        game.Run(0.5f).StartServer().Click("MessagePopup/Ok").WaitUntil(() => game.TextOf("TopBar/Gold") == "200");
-
-        Assert.Equal("10", game.AssertSettled().TextOf("TopBar/Gem"));
-    }
-
-    [Fact]
     public void The_free_gold_comes_back_in_the_open_popup_and_on_the_home_page()
     {
         using var game = Driver.InLobby(player => player.Wallet.Gold = 0);

@@ -123,15 +123,21 @@ public sealed class HttpRequest : Singleton<HttpRequest>
     static void Notify(List<HttpResponseCallback?> callbacks, int code, string? body) =>
         callbacks.ForEach(callback => callback?.Invoke(code, body));
 
-    // A scene has one notice, and a later one takes the place of an earlier one, so whichever notice is left standing
-    // sends again every request that got no answer. Otherwise a covered one would wait for ever, and its screen with it.
-    // They go one after another, in the order that they failed, since each reply carries the balances after it.
-    static void ShowError(int code, Func<IEnumerator> resend)
+    static void ShowError(int code, Func<IEnumerator> resend) =>
+        qxUtil.DelayCallback(NoticeDelay, () => ShowNotice(code, resend));
+
+    // A later notice takes the place of one still open, so the one left standing sends again every request that got
+    // no answer, or a covered one would wait for ever and its screen with it. A notice that was dismissed, or belongs
+    // to a scene that has gone, takes its requests with it. They go in the order that they failed, one after another,
+    // since each reply carries the balances after it.
+    static void ShowNotice(int code, Func<IEnumerator> resend)
     {
+        if (Display is not { } display)
+            return;
+        if (!display.IsShowingRequestError || code == ErrorCode.SessionExpired)
+            awaitingResend.Clear();
         if (code == ErrorCode.NoAnswer)
             awaitingResend.Add(resend);
-        else if (code == ErrorCode.SessionExpired)
-            awaitingResend.Clear();
 
         Action? onOk = code switch
         {
@@ -139,7 +145,7 @@ public sealed class HttpRequest : Singleton<HttpRequest>
             _ when awaitingResend.Count > 0 => ResendAll,
             _ => null,
         };
-        qxUtil.DelayCallback(NoticeDelay, () => Display?.ShowRequestError(code, onOk));
+        display.ShowRequestError(code, onOk);
     }
 
     static void ResendAll()
