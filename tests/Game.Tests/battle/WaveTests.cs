@@ -124,6 +124,19 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void One_ok_sends_again_every_request_whose_notice_another_covered()
+    {
+        using var game = ShortBattle.Begin(new() { Tower = true });
+        game.StopServer().WaitForEnemy().AsDead();
+        game.WaitFor("NoticePopup");
+        GameController.Instance!.OnDead(false);
+        game.Run(1.5f);
+
+        game.StartServer().Click("NoticePopup/Yes").WaitFor("UIResultInfinity/Continue");
+        Assert.Equal(1, game.ReadAccount(player => player.Tower.BestWave));
+    }
+
+    [Fact]
     public void The_tutorial_does_not_end_before_its_waves_have_come()
     {
         using var game = Driver.InBattle(new() { Tutorial = true });

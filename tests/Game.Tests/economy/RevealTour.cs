@@ -140,12 +140,12 @@ public sealed class RevealTour
     }
 
     [Fact]
-    public void A_reveal_cut_short_by_a_restart_leaves_nothing_to_hold_up_the_next_notice()
+    public void A_reveal_cut_short_by_a_restart_is_shown_in_the_next_lobby_and_then_lets_the_notice_come()
     {
         using var game = Driver.InLobby();
         game.Click("Home/FreeChest").WaitFor("OpenReward");
 
-        game.ReloadLobby().ConfigureServer("""{ "maintenance": { "until": "2030-03-05T10:00:00Z" } }""");
+        game.ReloadLobby().CloseReveal().ConfigureServer("""{ "maintenance": { "until": "2030-03-05T10:00:00Z" } }""");
         QM.Http.AdReward.GetInfo();
 
         Assert.Empty(Reward.list);

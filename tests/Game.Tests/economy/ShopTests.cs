@@ -107,6 +107,17 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_chest_whose_reveal_a_restart_cut_short_is_revealed_in_the_next_lobby()
+    {
+        using var game = InShop(gems: 50);
+
+        game.Click("Shop/FreeChest").WaitFor("OpenReward");
+        NetworkManager.Instance!.RestartClient();
+
+        game.WaitForLobby().CloseReveal().AssertSettled();
+    }
+
+    [Fact]
     public void The_free_chest_is_sold_until_it_is_free_again()
     {
         using var game = InShop(gems: 50);

@@ -103,6 +103,14 @@ public class VenueTour
     }
 
     [Fact]
+    public void The_ad_entrance_opens_even_if_a_board_is_chosen_before_it()
+    {
+        using var game = GolfDriving.InDevLobby().OpenEntry("Ad entrance").Click("ChapterPage/PvpTab").Run(0.2f);
+
+        Assert.True(game.IsShown("AdEntrance"));
+    }
+
+    [Fact]
     public void The_tutorial_tour_moves_the_tutorial_on()
     {
         using var game = GolfDriving.InDevLobby().OpenEntry("Tours");

@@ -33,6 +33,8 @@ public sealed partial class GameController : IBattle, IRequestDisplay
     void IRequestDisplay.ShowRequestError(int code, Action? onOk) =>
         Hud.ShowNoticePopup(qxJsonTable.getLocalData("OS_error_Lang", $"{code}"), onOk);
 
+    bool IRequestDisplay.IsShowingRequestError => Hud.IsNoticeShown;
+
     static void EnterMatch()
     {
         PVPResult.win = 0;

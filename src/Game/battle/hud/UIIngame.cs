@@ -70,6 +70,8 @@ public sealed partial class UIIngame : MonoSingleton<UIIngame>
 
     public void ShowNoticePopup(string msg, Action? callback) => popupNotice.Show(msg, yes: callback, no: null);
 
+    public bool IsNoticeShown => popupNotice.Node.IsActive;
+
     public void ShowAbilitySelect(Action? callback)
     {
         panelAbilitySelect.Show(callback);

@@ -8,13 +8,6 @@ public static class Reward
     public static List<RewardInfo> list = [];
     public static List<(List<RewardInfo> items, int chestId)> lists = [];
 
-    /// <summary>Forgets grants that a scene left unshown: the account's balances come from the server again anyway.</summary>
-    public static void Reset()
-    {
-        list.Clear();
-        lists.Clear();
-    }
-
     public static RewardInfo? Get(RewardType type, int param) =>
         list.Find(item => item.type == type && item.param == param);
 

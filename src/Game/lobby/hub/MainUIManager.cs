@@ -27,6 +27,10 @@ public sealed partial class MainUIManager : MonoSingleton<MainUIManager>, IReque
         InitBottom();
         ShowTutorial(true);
         qxUtil.SetAllTextWithLang(Node);
+
+        // A grant whose reveal a restart cut short is in the account already, and is shown here.
+        if (Reward.list.Count > 0)
+            OpenRewardOpen();
     }
 
     protected override void OnFrame() => UpdateTopBar();

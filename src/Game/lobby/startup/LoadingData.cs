@@ -34,8 +34,6 @@ public sealed partial class LoadingData : Component, IRequestDisplay
         LoginStat.UpdateLoginStat();
         QM.Data.Spin.Reset();
         QM.Data.BattleResult.Reset();
-        // A reveal cut short by a restart would otherwise hold up the lobby's watch on the server's state.
-        Reward.Reset();
         StartRoutine(AwaitServerAndCheckVersion());
     }
 

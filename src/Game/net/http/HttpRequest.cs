@@ -19,6 +19,8 @@ public sealed class HttpRequest : Singleton<HttpRequest>
 
     int unanswered;
 
+    static readonly List<Func<IEnumerator>> awaitingResend = [];
+
     public HttpRequest() => keepAlive = true;
 
     /// <summary>How many requests have been sent whose answers have not yet been handed out.</summary>
@@ -71,8 +73,14 @@ public sealed class HttpRequest : Singleton<HttpRequest>
         if (exchange.Result.Succeeded)
             DeliverReply(exchange.Result.Body, callbacks);
         else
-            // Sent again behind the loading panel, so that nothing else is asked before it is answered.
-            DeliverFailure(exchange.Result.Body, callbacks, resend: () => sendHttpPostRequest(uri, form, callbacks));
+            DeliverFailure(exchange.Result.Body, callbacks, resend: () => SendAgain(uri, form, callbacks));
+    }
+
+    // Behind the loading panel again, so that nothing else is asked before it is answered.
+    static IEnumerator SendAgain(string uri, Form form, List<HttpResponseCallback?> callbacks)
+    {
+        Display?.ShowLoading();
+        return instance.PostRequest(uri, form, callbacks);
     }
 
     static void DeliverReply(string body, List<HttpResponseCallback?> callbacks)
@@ -97,7 +105,7 @@ public sealed class HttpRequest : Singleton<HttpRequest>
         }
     }
 
-    static void DeliverFailure(string body, List<HttpResponseCallback?> callbacks, Action resend)
+    static void DeliverFailure(string body, List<HttpResponseCallback?> callbacks, Func<IEnumerator> resend)
     {
         // A code of 0 or less would read as success to the callbacks, so it counts as no code.
         if (!int.TryParse(body, CultureInfo.InvariantCulture, out var code) || code <= 0)
@@ -122,14 +130,41 @@ public sealed class HttpRequest : Singleton<HttpRequest>
     static void Notify(List<HttpResponseCallback?> callbacks, int code, string? body) =>
         callbacks.ForEach(callback => callback?.Invoke(code, body));
 
-    static void ShowError(int code, Action resend)
+    static void ShowError(int code, Func<IEnumerator> resend) =>
+        qxUtil.DelayCallback(NoticeDelay, () => ShowNotice(code, resend));
+
+    // A later notice takes the place of one still open, so the one left standing sends again every request that got
+    // no answer, or a covered one would wait for ever and its screen with it. A notice that was dismissed, or belongs
+    // to a scene that has gone, takes its requests with it. They go in the order that they failed, one after another,
+    // since each reply carries the balances after it.
+    static void ShowNotice(int code, Func<IEnumerator> resend)
     {
-        var onOk = code switch
+        if (Display is not { } display)
+            return;
+        if (!display.IsShowingRequestError || code == ErrorCode.SessionExpired)
+            awaitingResend.Clear();
+        if (code == ErrorCode.NoAnswer)
+            awaitingResend.Add(resend);
+
+        Action? onOk = code switch
         {
-            ErrorCode.NoAnswer => resend,
             ErrorCode.SessionExpired => () => NetworkManager.Instance?.RestartClient(),
+            _ when awaitingResend.Count > 0 => ResendAll,
             _ => null,
         };
-        qxUtil.DelayCallback(NoticeDelay, () => Display?.ShowRequestError(code, onOk));
+        display.ShowRequestError(code, onOk);
+    }
+
+    static void ResendAll()
+    {
+        var resends = awaitingResend.ToArray();
+        awaitingResend.Clear();
+        instance.StartRoutine(InTurn(resends));
+    }
+
+    static IEnumerator InTurn(Func<IEnumerator>[] requests)
+    {
+        foreach (var request in requests)
+            yield return request();
     }
 }

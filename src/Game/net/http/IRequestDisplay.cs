@@ -6,6 +6,9 @@ public interface IRequestDisplay
     /// <summary>Shows the text of a code. The action, where there is one, belongs to its OK button.</summary>
     void ShowRequestError(int code, Action? onOk);
 
+    /// <summary>Whether a notice of <see cref="ShowRequestError"/> is still waiting for its OK.</summary>
+    bool IsShowingRequestError => false;
+
     void ShowLoading() { }
 
     void HideLoading() { }
