@@ -50,7 +50,7 @@ sealed class PlayCommand : RootCommand
             throw new LaunchException($"--scene cannot open \"{name}\". It can open: {string.Join(", ", offered)}.");
     }
 
-    void Play(ParseResult given)
+    int Play(ParseResult given)
     {
         NativeHeap.KeepLean();
         var isDev = given.GetValue(dev);
@@ -60,22 +60,34 @@ sealed class PlayCommand : RootCommand
         );
         var remoteUrl = given.GetValue(serverUrl) is { } url ? new Uri(url).AbsoluteUri.TrimEnd('/') : null;
         using var server = remoteUrl is null ? new EmbeddedServer(profile, isDev) : null;
-        using var window = Window.Open();
+        using (var window = Window.Open())
+        {
+            Device.Language = SystemLanguage.Read();
+            Device.OpenUrl = Browser.Open;
+            Start(
+                new()
+                {
+                    ProfileFolder = profile.Folder,
+                    ServerUrl = server?.Url ?? Task.FromResult(remoteUrl!),
+                    ServerId = remoteUrl ?? LaunchOptions.EmbeddedServer,
+                    Dev = isDev,
+                    Scene = given.GetValue(scene),
+                }
+            );
+            new GameLoop(window).Run(until: () => stop.Received.IsCompleted || server is { HasFailed: true });
+        }
 
-        Device.Language = SystemLanguage.Read();
-        Device.OpenUrl = Browser.Open;
-        Start(
-            new()
-            {
-                ProfileFolder = profile.Folder,
-                ServerUrl = server?.Url ?? Task.FromResult(remoteUrl!),
-                ServerId = remoteUrl ?? LaunchOptions.EmbeddedServer,
-                Dev = isDev,
-                Scene = given.GetValue(scene),
-            }
-        );
-
-        new GameLoop(window).Run(until: () => stop.Received.IsCompleted || server is { HasFailed: true });
-        server?.ThrowIfFailed();
+        try
+        {
+            server?.ThrowIfFailed();
+        }
+        catch (Exception error) when (Program.IsForThePlayerToMend(error))
+        {
+            Program.Refuse(error);
+            // Started from a desktop, the player has no terminal to read the reason in.
+            Window.ShowError(error.Message);
+            return Program.Refused;
+        }
+        return 0;
     }
 }

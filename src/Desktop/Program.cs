@@ -16,13 +16,18 @@ static class Program
         }
         catch (Exception error) when (IsForThePlayerToMend(error))
         {
-            Console.Error.WriteLine($"Matchkeep: {error.Message.ReplaceLineEndings(" ")}");
-            return 1;
+            Refuse(error);
+            return Refused;
         }
     }
 
+    internal const int Refused = 1;
+
+    internal static void Refuse(Exception error) =>
+        Console.Error.WriteLine($"Matchkeep: {error.Message.ReplaceLineEndings(" ")}");
+
     // Anything else is a fault of the program, and keeps its stack trace.
-    static bool IsForThePlayerToMend(Exception error) =>
+    internal static bool IsForThePlayerToMend(Exception error) =>
         error
             is LaunchException
                 or ServerStartException

@@ -38,7 +38,7 @@ public class LaunchTests : DesktopTest
     }
 
     [Fact]
-    public void A_damaged_database_is_named_and_left_as_it_is()
+    public void A_damaged_database_is_named_on_the_screen_too_and_left_as_it_is()
     {
         var database = Path.Combine(
             Directory.CreateDirectory(Path.Combine(Profile, "server")).FullName,
@@ -47,8 +47,14 @@ public class LaunchTests : DesktopTest
         var rubbish = new string('?', 5000);
         File.WriteAllText(database, rubbish);
 
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualScreen().Managed();
         using var game = Play(screen);
+
+        // On a desktop, its message box has the keyboard and waits until it is dismissed.
+        game.WaitUntil(() => game.Trouble.Any(line => line.Contains(database)), "the database to be named");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(game.Process.HasExited);
+        screen.PressKey("Return");
 
         AssertRefused(game, database);
         Assert.Equal(rubbish, File.ReadAllText(database));

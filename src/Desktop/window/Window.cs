@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -95,6 +96,34 @@ sealed unsafe class Window : IDisposable
     }
 
     public bool IsEnteringText => SDL_TextInputActive(handle);
+
+    /// <summary>Shows a message that the player must read, on a desktop without a terminal too, until it is dismissed.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(message), null);
+
+    // A message box keeps a long line whole, wider than the screen.
+    static string Wrap(string message)
+    {
+        const int Width = 60;
+        var lines = new StringBuilder();
+        var column = 0;
+        foreach (var word in message.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (column > 0 && column + 1 + word.Length > Width)
+            {
+                lines.Append('\n');
+                column = 0;
+            }
+            else if (column > 0)
+            {
+                lines.Append(' ');
+                column++;
+            }
+            lines.Append(word);
+            column += word.Length;
+        }
+        return lines.ToString();
+    }
 
     public void Flash() => SDL_FlashWindow(handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 

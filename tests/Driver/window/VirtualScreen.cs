@@ -65,6 +65,13 @@ public sealed class VirtualScreen : IDisposable
         tool.WaitForExit();
     }
 
+    /// <summary>Presses a key on whichever window has the keyboard.</summary>
+    public void PressKey(string key)
+    {
+        using var tool = Start("xdotool", ["key", key]);
+        tool.WaitForExit();
+    }
+
     /// <summary>Has the window manager close the game's window. A shortcut could arrive before the focus does.</summary>
     public void CloseWindow()
     {
