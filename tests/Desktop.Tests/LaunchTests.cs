@@ -22,6 +22,19 @@ public class LaunchTests : DesktopTest
     }
 
     [Fact]
+    public void The_sound_library_prints_nothing_of_its_own()
+    {
+        using var screen = new VirtualScreen();
+        using var game = Play(screen, "SDL_AUDIO_DRIVER=alsa");
+
+        game.WaitForLine("Window open");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        AssertEndsCleanly(game);
+        Assert.DoesNotContain(game.Trouble, line => line.StartsWith("ALSA"));
+    }
+
+    [Fact]
     public void A_profile_serves_one_process_at_a_time_and_is_free_again_after_a_kill()
     {
         using var screen = new VirtualScreen();
