@@ -8,14 +8,21 @@ public static class Tweens
 
     static readonly List<Tween> running = [];
 
+    /// <summary>Those that have just left the running ones and go back to their spares.</summary>
+    static readonly List<Tween> recycled = [];
+
     public static int Count => running.Count(IsRunning);
 
     /// <summary>Runs a callback later. With no delay that is the next tween update, also while time stands still.</summary>
-    public static Timeline Delay(float seconds, Action callback) => new Timeline().Wait(seconds).Then(callback);
+    public static Timeline Delay(float seconds, Action callback) => Timeline.Make().Wait(seconds).Then(callback);
 
     /// <summary>The same without a closure, for calls that are made by the hundred.</summary>
     public static Tween Delay<T>(float seconds, Action<T> callback, T argument) =>
-        new Cue<T>(seconds, callback, argument);
+        Cue<T>.Make(seconds, callback, argument);
+
+    /// <summary>The same for a call that nobody holds: its tween is made anew for another once it is over.</summary>
+    public static void Later<T>(float seconds, Action<T> callback, T argument) =>
+        Cue<T>.Make(seconds, callback, argument).IsRecycled = true;
 
     /// <summary>Reports a number on its way from one value to another.</summary>
     public static Motion Value(Entity? target, float from, float to, float seconds, Action<float> show) =>
@@ -62,7 +69,7 @@ public static class Tweens
             // What a callback makes waits for the next pass; otherwise a call that renews itself would never let go.
             for (int i = 0, count = running.Count; i < count; i++)
                 Advance(running[i], (running[i].IgnoresTimeScale ? unscaledSeconds : seconds) / (double)slices);
-            running.RemoveAll(static tween => !IsRunning(tween));
+            RemoveFinished();
         }
     }
 
@@ -73,6 +80,26 @@ public static class Tweens
     }
 
     static bool IsRunning(Tween tween) => tween.Owner is null && tween.IsAlive;
+
+    /// <summary>Steps are dropped here too, once their timeline has them; they go back to the spares with it.</summary>
+    static void RemoveFinished()
+    {
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var tween = running[i];
+            if (IsRunning(tween))
+                running[kept++] = tween;
+            else if (tween.IsRecycled && tween.Owner is null)
+                recycled.Add(tween);
+        }
+        running.RemoveRange(kept, running.Count - kept);
+
+        // Only now, when none of them is running any more, not even as a step that comes later in the list.
+        foreach (var tween in recycled)
+            tween.Recycle();
+        recycled.Clear();
+    }
 
     static void Advance(Tween tween, double seconds)
     {

@@ -80,7 +80,7 @@ public sealed partial class Block
         TellBuffsOfShot();
 
         var aim = new Aim(enemy);
-        var volley = new Timeline(this);
+        var volley = Timeline.OneShot(this);
         var anyCritical = false;
         for (var shot = 0; shot < shotCount; shot++)
         {
@@ -117,7 +117,7 @@ public sealed partial class Block
         foreach (var enemy in targets)
         {
             var aim = new Aim(enemy);
-            var volley = new Timeline(this);
+            var volley = Timeline.OneShot(this);
             for (var shot = 0; shot < shotCount; shot++)
             {
                 var headShot = !enemy.IsBoss && Roll(headshotChance);

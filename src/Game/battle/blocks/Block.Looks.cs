@@ -78,10 +78,12 @@ public sealed partial class Block
         BoardEffects.ShowMatch(this);
     }
 
+    /// <summary>Every shot recoils, so its tweens are made anew from the spares of earlier ones.</summary>
     void Recoil()
     {
-        qxUtil.DOBigToSmallFixed(sprBg, 1.1f, 1, PulseSeconds);
-        new Timeline(this)
+        Timeline.OneShot(sprBg).Add(sprBg.ScaleTo(1.1f, PulseSeconds / 2)).Add(sprBg.ScaleTo(1, PulseSeconds / 2));
+        Timeline
+            .OneShot(this)
             .Add(sprWeapon.TurnLocalTo(new(0, 0, 45), 0.06f))
             .Add(sprWeapon.TurnLocalTo(Vector3.Zero, 0.24f).Eased(Ease.OutBack));
     }
