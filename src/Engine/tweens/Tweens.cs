@@ -11,6 +11,10 @@ public static class Tweens
     /// <summary>Those that have just left the running ones and go back to their spares.</summary>
     static readonly List<Tween> recycled = [];
 
+    /// <summary>What the kill under way is aimed at.</summary>
+    static Entity? killed;
+    static Node? killedWithin;
+
     public static int Count => running.Count(IsRunning);
 
     /// <summary>Runs a callback later. With no delay that is the next tween update, also while time stands still.</summary>
@@ -53,11 +57,35 @@ public static class Tweens
         });
 
     /// <summary>Kills the tweens of exactly this node or component.</summary>
-    public static void Kill(Entity? target, bool complete = false) => KillTargets(other => other == target, complete);
+    public static void Kill(Entity? target, bool complete = false)
+    {
+        // Every pooled copy that goes back kills its tweens, so the test is kept, and a kill within a kill puts it back.
+        var outer = killed;
+        killed = target;
+        try
+        {
+            KillTargets(IsKilled, complete);
+        }
+        finally
+        {
+            killed = outer;
+        }
+    }
 
     /// <summary>Kills the tweens of a node, of the nodes below it and of all their components.</summary>
-    public static void KillWithin(Node root) =>
-        KillTargets(target => (target as Node ?? ((Component)target).Node).IsWithin(root), complete: false);
+    public static void KillWithin(Node root)
+    {
+        var outer = killedWithin;
+        killedWithin = root;
+        try
+        {
+            KillTargets(IsWithinKilled, complete: false);
+        }
+        finally
+        {
+            killedWithin = outer;
+        }
+    }
 
     internal static void Add(Tween tween) => running.Add(tween);
 
@@ -115,8 +143,18 @@ public static class Tweens
         }
     }
 
-    static void KillTargets(Predicate<Entity> matches, bool complete) =>
-        ForEach(tween => tween.KillTargets(matches, complete));
+    static void KillTargets(Predicate<Entity> matches, bool complete)
+    {
+        for (int i = 0, count = running.Count; i < count; i++)
+        {
+            if (IsRunning(running[i]))
+                running[i].KillTargets(matches, complete);
+        }
+    }
+
+    static bool IsKilled(Entity target) => target == killed;
+
+    static bool IsWithinKilled(Entity target) => (target as Node ?? ((Component)target).Node).IsWithin(killedWithin!);
 
     static void ForEach(Action<Tween> visit)
     {
