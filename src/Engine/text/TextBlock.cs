@@ -23,7 +23,8 @@ sealed partial class TextBlock
     const float Baseline = 0.96f;
     const int MostCached = 4096;
 
-    static readonly Dictionary<TextSetting, TextBlock> Cache = [];
+    // Made as large as it may grow, since a busy battle fills it with numbers a few at a frame.
+    static readonly Dictionary<TextSetting, TextBlock> Cache = new(MostCached);
     static readonly List<Letter> Letters = [];
     static readonly List<Line> Lines = [];
     static readonly SKTextBlobBuilder Builder = new();

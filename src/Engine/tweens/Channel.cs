@@ -78,5 +78,5 @@ sealed record Channel<TNode, T>(Func<TNode, T> Read, Action<TNode, T> Write, Fun
 {
     /// <param name="between">Another way from the start to the end than the channel's own.</param>
     public Motion To(TNode node, T end, float seconds, Func<T, T, float, T>? between = null) =>
-        new Passage<TNode, T>(this, node, end, seconds, between ?? Between);
+        Passage<TNode, T>.Make(this, node, end, seconds, between ?? Between);
 }

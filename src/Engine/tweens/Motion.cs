@@ -3,7 +3,7 @@ namespace Matchkeep.Engine;
 /// <summary>A tween that changes a value along an ease curve.</summary>
 public abstract class Motion : Tween
 {
-    readonly float seconds;
+    float seconds;
     bool hasBegun;
     Ease ease = Ease.OutQuad;
     Turn turn;
@@ -19,6 +19,13 @@ public abstract class Motion : Tween
     }
 
     private protected override double LapTime => seconds;
+
+    /// <inheritdoc cref="Tween.Revive"/>
+    private protected void Revive(Entity? target, float seconds)
+    {
+        (this.seconds, hasBegun, ease, turn) = (seconds > 0 ? seconds : 0, false, Ease.OutQuad, Turn.Restart);
+        Revive(target);
+    }
 
     public Motion Eased(Ease curve)
     {

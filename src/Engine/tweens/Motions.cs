@@ -1,16 +1,39 @@
 namespace Matchkeep.Engine;
 
 /// <summary>Takes a channel from wherever it is at the start to an end value.</summary>
-sealed class Passage<TNode, T>(
-    Channel<TNode, T> channel,
-    TNode node,
-    T end,
-    float seconds,
-    Func<T, T, float, T> between
-) : Motion(node, seconds)
+sealed class Passage<TNode, T> : Motion
     where TNode : Node
 {
+    Channel<TNode, T> channel;
+    T end;
+    Func<T, T, float, T> between;
     T start = default!;
+
+    Passage(Channel<TNode, T> channel, TNode node, T end, float seconds, Func<T, T, float, T> between)
+        : base(node, seconds) => (this.channel, this.end, this.between) = (channel, end, between);
+
+    /// <summary>A spare made anew, or a new one.</summary>
+    public static Passage<TNode, T> Make(
+        Channel<TNode, T> channel,
+        TNode node,
+        T end,
+        float seconds,
+        Func<T, T, float, T> between
+    )
+    {
+        if (Spares<Passage<TNode, T>>.Take() is not { } passage)
+            return new(channel, node, end, seconds, between);
+        (passage.channel, passage.end, passage.between, passage.start) = (channel, end, between, default!);
+        passage.Revive(node, seconds);
+        return passage;
+    }
+
+    internal override void Recycle()
+    {
+        (channel, end, between, start) = (null!, default!, null!, default!);
+        Forget();
+        Spares<Passage<TNode, T>>.Keep(this);
+    }
 
     private protected override void Begin() => start = channel.Read((TNode)Target!);
 

@@ -13,6 +13,39 @@ public sealed class Timeline(Entity? owner = null) : Tween(owner)
 
     private protected override double LapTime => length;
 
+    /// <summary>
+    /// A timeline that is made anew for another use once it is over, and its steps with it, since hits and recoils
+    /// make them by the hundred. Keep no reference to it or to any of its steps, not even to kill them: kill by
+    /// target or by id instead.
+    /// </summary>
+    public static Timeline OneShot(Entity? owner = null)
+    {
+        var timeline = Make(owner);
+        timeline.IsRecycled = true;
+        return timeline;
+    }
+
+    /// <summary>A spare made anew, or a new timeline.</summary>
+    internal static Timeline Make(Entity? owner = null)
+    {
+        if (Spares<Timeline>.Take() is not { } timeline)
+            return new(owner);
+        timeline.Revive(owner);
+        return timeline;
+    }
+
+    internal override void Recycle()
+    {
+        for (var i = 0; i < stepCount; i++)
+        {
+            steps[i].Tween.Recycle();
+            steps[i] = default;
+        }
+        (stepCount, length, lastStart) = (0, 0, 0);
+        Forget();
+        Spares<Timeline>.Keep(this);
+    }
+
     /// <summary>Plays the tween after everything added so far.</summary>
     public Timeline Add(Tween tween) => Place(lastStart = length, tween);
 
@@ -22,9 +55,9 @@ public sealed class Timeline(Entity? owner = null) : Tween(owner)
     /// <summary>Plays the tween at a time counted from the timeline's start.</summary>
     public Timeline At(float seconds, Tween tween) => Place(seconds, tween);
 
-    public Timeline At(float seconds, Action callback) => At(seconds, new Timeline().Then(callback));
+    public Timeline At(float seconds, Action callback) => At(seconds, Make().Then(callback));
 
-    public Timeline Call(Action callback) => Add(new Timeline().Then(callback));
+    public Timeline Call(Action callback) => Add(Make().Then(callback));
 
     public Timeline Wait(float seconds)
     {

@@ -23,7 +23,7 @@ public abstract class Tween
     /// <summary>False once it has ended or been killed.</summary>
     public bool IsAlive => !killed && !HasEnded && Owner?.IsAlive != false;
 
-    internal Entity? Target { get; }
+    internal Entity? Target { get; private set; }
     internal string? Id { get; set; }
     internal float Delay { get; set; }
     internal int Laps { get; set; } = 1;
@@ -34,6 +34,9 @@ public abstract class Tween
     internal Timeline? Owner { get; set; }
 
     internal bool HasEnded { get; private set; }
+
+    /// <summary>Goes back to its kind's spares, steps and all, once it has left the running tweens.</summary>
+    internal bool IsRecycled { get; set; }
 
     /// <summary>Seconds from its making to its end. An endless tween counts with one lap.</summary>
     internal double Span => Delay + LapTime * Math.Max(Laps, 1);
@@ -100,6 +103,23 @@ public abstract class Tween
     }
 
     internal virtual bool Touches(Predicate<Entity> matches) => Target is not null && matches(Target);
+
+    /// <summary>
+    /// Lets go of what it holds and keeps it among its kind's spares. It is called only once the tween has left the
+    /// running tweens, and only for one that nobody else holds. A kind with no spares is left to the collector.
+    /// </summary>
+    internal virtual void Recycle() { }
+
+    /// <summary>Lets go of everything that a tween of any kind holds.</summary>
+    private protected void Forget() => (Target, Id, Ended, Owner) = (null, null, null, null);
+
+    /// <summary>Makes a spare as good as new and starts it, as the constructor does.</summary>
+    private protected void Revive(Entity? target)
+    {
+        (elapsed, lap, killed, HasEnded, IsRecycled) = (0, 0, false, false, false);
+        (Target, Id, Delay, Laps, IgnoresTimeScale, Ended, Owner) = (target, null, 0, 1, false, null, null);
+        Tweens.Add(this);
+    }
 
     private protected abstract void Show(double time, int lap);
 

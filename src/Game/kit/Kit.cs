@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Matchkeep;
 
 /// <summary>The pieces that every screen is put together from. Sizes are pixels of the 1080-wide screen.</summary>
@@ -43,5 +45,16 @@ public static partial class Kit
 
     static Picture? Art(string name) => Engine.Picture.Load($"kit/{name}");
 
-    static Picture? Art(string name, Hue hue) => Art($"{name}_{hue.ToString().ToLowerInvariant()}");
+    /// <summary>Gauges ask again at every hit, so each hue's picture is kept once found.</summary>
+    static readonly ConcurrentDictionary<(string Name, Hue Hue), Picture> Hued = [];
+
+    static Picture? Art(string name, Hue hue)
+    {
+        if (Hued.TryGetValue((name, hue), out var known))
+            return known;
+        var picture = Art($"{name}_{hue.ToString().ToLowerInvariant()}");
+        if (picture is not null)
+            Hued.TryAdd((name, hue), picture);
+        return picture;
+    }
 }

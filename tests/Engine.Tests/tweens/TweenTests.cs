@@ -7,6 +7,8 @@ public class TweenTests : FrameTest
 
     Action Tell(string line) => () => story.Add(line);
 
+    void Note(string line) => story.Add(line);
+
     [Fact]
     public void A_tween_reads_its_start_after_its_delay_and_ends_exactly()
     {
@@ -175,6 +177,53 @@ public class TweenTests : FrameTest
 
         Assert.Equal(["broken"], TakeComplaints());
         Assert.Equal(["next"], story);
+    }
+
+    [Fact]
+    public void Tweens_still_in_play_or_held_by_someone_are_never_made_anew()
+    {
+        var step = node.MoveXTo(10, 1);
+        var timeline = Timeline.OneShot(node).Add(step);
+        var held = Tweens.Delay(0, Note, "held");
+        Tweens.Later(0, Note, "later");
+        Run();
+
+        // Killed timelines stay in play until the next update; this one leaves together with its step.
+        var other = Spawn();
+        var brief = Timeline.OneShot(other).Add(other.ScaleTo(2, 1));
+        Tweens.Kill(node);
+        Tweens.Kill(other);
+        Tween[] made =
+        [
+            Timeline.OneShot(node),
+            node.MoveXTo(10, 1),
+            Tweens.Delay(0, Note, "a"),
+            Tweens.Delay(0, Note, "b"),
+        ];
+
+        Assert.DoesNotContain(made, tween => tween == step || tween == timeline || tween == brief || tween == held);
+        Run(0.1f);
+        Assert.Equal(["held", "later", "a", "b"], story);
+        Assert.Equal(Vector3.One, other.LocalScale);
+    }
+
+    [Fact]
+    public void A_tween_made_anew_plays_like_a_new_one()
+    {
+        var other = Spawn();
+        var old = node.MoveXTo(10, 0.2f).Eased(Ease.Linear).After(0.1f).Named("old").Then(Tell("old end"));
+        Timeline.OneShot(node).Add(old);
+        Run(0.4f);
+
+        var again = other.MoveXTo(8, 0.2f);
+        Tweens.Kill("old");
+        Run(0.1f);
+
+        Assert.Same(old, again);
+        Assert.Equal(6, other.Position.X, 3);
+        Run(0.2f);
+        Assert.Equal((8, 10), (other.Position.X, node.Position.X));
+        Assert.Equal(["old end"], story);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed partial class Block
     /// <summary>Lent to one telling of the buffs at a time; one told within another makes its own.</summary>
     static List<BuffBase>? spareBuffs;
 
+    /// <summary>The same for the target of an auto attack, which skills only read before the shot.</summary>
+    static List<Enemy>? spareTargets;
+
     /// <summary>Seconds towards the next auto attack. A reused block keeps what it had.</summary>
     public float attackCoolTime;
 
@@ -70,17 +73,27 @@ public sealed partial class Block
     {
         ResetAttackParams();
         var skillChance = WeaponInfo.para_1 * 0.01f + slotInfo.classAbilityPercentage;
-        List<AbilityBase> skills = [];
-        foreach (var skill in weaponProperty.normalAttackAbilities)
+        var (rolled, always, sides) = (
+            weaponProperty.normalAttackAbilities,
+            weaponProperty.normalAttackAbilities2,
+            player.info.abilities
+        );
+        var skills = new List<AbilityBase>(rolled.Count + always.Count + sides.Count);
+        foreach (var skill in rolled)
             if (Roll(skillChance))
                 skills.Add(skill);
-        skills.AddRange(weaponProperty.normalAttackAbilities2);
-        skills.AddRange(player.info.abilities);
-        PrepareShot(skills, [enemy]);
+        skills.AddRange(always);
+        skills.AddRange(sides);
+        var targets = spareTargets ?? [];
+        spareTargets = null;
+        targets.Add(enemy);
+        PrepareShot(skills, targets);
+        targets.Clear();
+        spareTargets = targets;
         TellBuffsOfShot();
 
         var aim = new Aim(enemy);
-        var volley = new Timeline(this);
+        var volley = Timeline.OneShot(this);
         var anyCritical = false;
         for (var shot = 0; shot < shotCount; shot++)
         {
@@ -117,7 +130,7 @@ public sealed partial class Block
         foreach (var enemy in targets)
         {
             var aim = new Aim(enemy);
-            var volley = new Timeline(this);
+            var volley = Timeline.OneShot(this);
             for (var shot = 0; shot < shotCount; shot++)
             {
                 var headShot = !enemy.IsBoss && Roll(headshotChance);

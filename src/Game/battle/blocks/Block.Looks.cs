@@ -34,7 +34,7 @@ public sealed partial class Block
             return;
         qxUtil.DOBigToSmallFixed(body, 1.2f, 1, PulseSeconds);
         qxUtil.DOBigToSmallFixed(levelBadge, 1.2f, 1, PulseSeconds);
-        new Timeline(this).Add(sprWhiteBlur.FadeTo(0.6f, 0.15f)).Add(sprWhiteBlur.FadeTo(0, 0.15f));
+        Timeline.OneShot(this).Add(sprWhiteBlur.FadeTo(0.6f, 0.15f)).Add(sprWhiteBlur.FadeTo(0, 0.15f));
         Fx.Play("FX_Weapon_Gun_LevelUP", Node.Position);
     }
 
@@ -51,7 +51,8 @@ public sealed partial class Block
             {
                 AsNormal();
                 GameSoundController.Play("block_drop");
-                new Timeline(this)
+                Timeline
+                    .OneShot(this)
                     .Add(body.ScaleTo(new Vector3(1.07f, 0.9f, 1), 0.05f))
                     .Add(body.ScaleTo(1, 0.16f).Eased(Ease.OutBack));
             });
@@ -61,7 +62,7 @@ public sealed partial class Block
     public void PopIn()
     {
         body.LocalScale = Vector3.Zero;
-        new Timeline(this).Add(body.ScaleTo(1.3f, 0.16f)).Add(body.ScaleTo(1, 0.18f));
+        Timeline.OneShot(this).Add(body.ScaleTo(1.3f, 0.16f)).Add(body.ScaleTo(1, 0.18f));
         BoardEffects.ShowItemBirth(this);
     }
 
@@ -74,14 +75,16 @@ public sealed partial class Block
         fxRing.SetActive(true);
         fxRing.LocalScale = new(0.1f);
         fxRing.ScaleTo(1, 0.1f);
-        new Timeline(this).Wait(PulseSeconds).Call(() => fxRing.SetActive(false));
+        Timeline.OneShot(this).Wait(PulseSeconds).Call(() => fxRing.SetActive(false));
         BoardEffects.ShowMatch(this);
     }
 
+    /// <summary>Every shot recoils, so its tweens are made anew from the spares of earlier ones.</summary>
     void Recoil()
     {
-        qxUtil.DOBigToSmallFixed(sprBg, 1.1f, 1, PulseSeconds);
-        new Timeline(this)
+        Timeline.OneShot(sprBg).Add(sprBg.ScaleTo(1.1f, PulseSeconds / 2)).Add(sprBg.ScaleTo(1, PulseSeconds / 2));
+        Timeline
+            .OneShot(this)
             .Add(sprWeapon.TurnLocalTo(new(0, 0, 45), 0.06f))
             .Add(sprWeapon.TurnLocalTo(Vector3.Zero, 0.24f).Eased(Ease.OutBack));
     }

@@ -75,5 +75,5 @@ public partial class Board
         ShowNoticeText(qxJsonTable.getLocalData("Ingame_Lang", $"PUZZLE_NOTICE_{(int)notice:D3}"), duration);
 
     /// <summary>A delayed call that ends with the board.</summary>
-    protected void After(float seconds, Action step) => new Timeline(this).Wait(seconds).Then(step);
+    protected void After(float seconds, Action step) => Timeline.OneShot(this).Wait(seconds).Then(step);
 }

@@ -28,7 +28,22 @@ public partial class Board
         }
     }
 
-    public bool FindNoMoreMove() => !PossibleMoves().Any();
+    /// <summary>Whether no move is left. It runs after every cascade, so it asks the same as the move list without making it.</summary>
+    public bool FindNoMoreMove()
+    {
+        foreach (var row in squares)
+        foreach (var cell in row)
+            if (
+                cell.block is not null
+                && (
+                    cell.HoldsItem
+                    || CanComplete(cell, Right, Left, Up, Down)
+                    || CanComplete(cell, Up, Down, Left, Right)
+                )
+            )
+                return false;
+        return true;
+    }
 
     /// <summary>Every possible move, some more than once. Vines are not looked at.</summary>
     public List<BoardMove> MakeMoveList() => [.. PossibleMoves()];
@@ -110,5 +125,24 @@ public partial class Board
 
         static IEnumerable<(Square?, Square)> Into(Square? gap, params Step[] sources) =>
             gap is null ? [] : sources.Select(source => (source(gap), gap));
+    }
+
+    /// <summary>Whether one of the <see cref="Completions"/> of a line from a cell comes from a cell of its class.</summary>
+    static bool CanComplete(Square start, Step ahead, Step back, Step side, Step otherSide)
+    {
+        if (ahead(start) is not { } second)
+            return false;
+        var third = ahead(second);
+        if (
+            second.Class == start.Class
+            && (Fills(third, side, otherSide, ahead) || Fills(back(start), side, otherSide, back))
+        )
+            return true;
+        return third?.Class == start.Class && Fills(second, side, otherSide, null);
+
+        bool Fills(Square? gap, Step one, Step other, Step? third) =>
+            gap is not null && (Matches(one(gap)) || Matches(other(gap)) || (third is not null && Matches(third(gap))));
+
+        bool Matches(Square? from) => from is not null && from.Class == start.Class;
     }
 }

@@ -13,17 +13,24 @@ public partial class Board
         After(Interval, () => FindMatching(false));
     }
 
-    static IEnumerable<Square> DownFrom(Square? head)
+    /// <summary>The first cell from this one on down the column that is empty, or filled; null if there is none.</summary>
+    static Square? FirstDownFrom(Square? cell, bool filled)
     {
-        for (var cell = head; cell is not null; cell = cell.down)
-            yield return cell;
+        for (; cell is not null; cell = cell.down)
+            if ((cell.block is not null) == filled)
+                return cell;
+        return null;
     }
 
     static void CloseGaps(Square head)
     {
-        foreach (var gap in DownFrom(head).Where(cell => cell.block is null))
+        for (
+            var gap = FirstDownFrom(head, filled: false);
+            gap is not null;
+            gap = FirstDownFrom(gap.down, filled: false)
+        )
         {
-            if (DownFrom(gap).FirstOrDefault(cell => cell.block is not null)?.block is not { } block)
+            if (FirstDownFrom(gap, filled: true)?.block is not { } block)
                 return;
             block.DetachFrom();
             gap.AttachObject(block);
@@ -33,10 +40,10 @@ public partial class Board
 
     void DealInto(Square head)
     {
-        if (DownFrom(head).FirstOrDefault(cell => cell.block is null) is not { } firstGap)
+        if (FirstDownFrom(head, filled: false) is not { } firstGap)
             return;
         var start = new Vector3(0, -RowDirection * squareSize.Y * (height - firstGap.y), 0);
-        foreach (var cell in DownFrom(firstGap))
+        for (var cell = firstGap; cell is not null; cell = cell.down)
         {
             if (MakeBlock(BlockType.Normal) is not { } block)
                 continue;

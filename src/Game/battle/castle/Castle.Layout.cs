@@ -77,7 +77,7 @@ public sealed partial class Castle
     }
 
     public void ShowDamaged() =>
-        new Timeline(this).Add(spriteDamage.FadeTo(0.9f, 0.1f)).Add(spriteDamage.FadeTo(0, 0.1f));
+        Timeline.OneShot(this).Add(spriteDamage.FadeTo(0.9f, 0.1f)).Add(spriteDamage.FadeTo(0, 0.1f));
 
     public void ShowCriticalDamage(int damage) => DamageNumber.Show(DamageNumber.Critical, groupCriticalDamage, damage);
 

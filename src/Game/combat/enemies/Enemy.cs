@@ -58,7 +58,7 @@ public sealed partial class Enemy : CreatureBase
     public bool IsLive() => follower.Progress > Entrance && IsWalking && !bInvisible && nodeType != EnemyNodeType.Tail;
 
     /// <summary>A delayed step, which is dropped if this enemy has gone back to its pool by then.</summary>
-    public Tween Later(float seconds, Action step) => Loan.Of(Node).Delay(seconds, step);
+    public void Later(float seconds, Action step) => Loan.Of(Node).Later(seconds, step);
 
     public void InitEnemy(int enemyId, int level, bool bUseAbility)
     {

@@ -29,19 +29,26 @@ public readonly struct Loan
     }
 
     /// <summary>A delayed call that is dropped if this lending has ended by then.</summary>
-    public Tween Delay(float seconds, Action step) => Delay(seconds, static step => step(), step);
+    public Tween Delay(float seconds, Action step) => Delay(seconds, Run, step);
 
     /// <inheritdoc cref="Delay(float, Action)"/>
     public Tween Delay<T>(float seconds, Action<T> step, T argument) =>
-        Tweens.Delay(
-            seconds,
-            static call =>
-            {
-                if (call.loan.IsCurrent)
-                    call.step(call.argument);
-            },
-            (loan: this, step, argument)
-        );
+        Tweens.Delay(seconds, StepIfCurrent, (loan: this, step, argument));
+
+    /// <summary>The same for a call that nobody holds, which pools and enemies make by the hundred.</summary>
+    public void Later(float seconds, Action step) => Later(seconds, Run, step);
+
+    /// <inheritdoc cref="Later(float, Action)"/>
+    public void Later<T>(float seconds, Action<T> step, T argument) =>
+        Tweens.Later(seconds, StepIfCurrent, (loan: this, step, argument));
+
+    static void Run(Action step) => step();
+
+    static void StepIfCurrent<T>((Loan loan, Action<T> step, T argument) call)
+    {
+        if (call.loan.IsCurrent)
+            call.step(call.argument);
+    }
 }
 
 /// <summary>Marks a pooled copy and counts its lendings.</summary>

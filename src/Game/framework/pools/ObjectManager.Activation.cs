@@ -43,7 +43,12 @@ public sealed partial class ObjectManager
     }
 
     void ShowLater(Node item, float duration, Node? parent, Spot spot, float delay) =>
-        Loan.Of(item).Delay(delay, () => Show(item, duration, parent, spot));
+        Loan.Of(item)
+            .Later(
+                delay,
+                static call => call.pools.Show(call.item, call.duration, call.parent, call.spot),
+                (pools: this, item, duration, parent, spot)
+            );
 
     void Show(Node item, float duration, Node? parent, Spot spot)
     {

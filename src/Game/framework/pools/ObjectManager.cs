@@ -40,7 +40,7 @@ public sealed partial class ObjectManager : MonoSingleton<ObjectManager>
     {
         if (item.Exists())
             Loan.Of(item)
-                .Delay(
+                .Later(
                     delayTime,
                     static back => back.pools.PushObject(back.name, back.item),
                     (pools: this, name, item)

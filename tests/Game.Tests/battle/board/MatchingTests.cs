@@ -34,6 +34,30 @@ public class MatchingTests : BoardTest
     }
 
     [Fact]
+    public void The_quick_test_for_a_stuck_board_agrees_with_the_move_list()
+    {
+        var random = new Random(5);
+        string[] layouts =
+        [
+            Stuck,
+            Calm,
+            .. Enumerable
+                .Range(0, 300)
+                .Select(_ =>
+                    string.Join(
+                        ' ',
+                        Enumerable.Range(0, 5).Select(_ => new string([.. random.GetItems(Initials.AsSpan(), 5)]))
+                    )
+                ),
+        ];
+        foreach (var layout in layouts)
+        {
+            Lay(layout);
+            Assert.True(Board.MakeMoveList().Count == 0 == Board.FindNoMoreMove(), layout);
+        }
+    }
+
+    [Fact]
     public void The_move_list_holds_exactly_the_swaps_that_make_a_run()
     {
         for (var deal = 0; deal < 40; deal++)
