@@ -4,6 +4,7 @@ namespace Matchkeep.Tests;
 public sealed partial class Driver
 {
     const float LongestAnimation = 10;
+    const int MostTriesToClick = 5;
 
     /// <summary>Waits until the widget can be clicked, scrolling to it if need be, and clicks it.</summary>
     public Driver Click(string path) => Click(() => FindAll(path).OfType<Widget>(), path);
@@ -68,8 +69,17 @@ public sealed partial class Driver
     {
         Widget? target = null;
         Rect? lastPlace = null;
-        if (TryWaitUntil(IsReachableAndAtRest, LongestAnimation))
-            return ClickAt(target!.ScreenRect.Centre);
+        for (var tries = 0; tries < MostTriesToClick && TryWaitUntil(IsReachableAndAtRest, LongestAnimation); tries++)
+        {
+            // Something may drift over the control while it is held down, such as the lobby's reward bubble. A
+            // release over something else clicks nothing, so a player would wait for it to pass and click again.
+            var point = target!.ScreenRect.Centre;
+            Press(point);
+            var isCovered = target.IsInteractableInScene && Input.WidgetAt(point)?.IsWithin(target) != true;
+            Release(point);
+            if (!isCovered)
+                return this;
+        }
 
         throw Failure(
             candidates().FirstOrDefault() switch

@@ -44,6 +44,43 @@ public class DriverTests
         Assert.Null(ObjectManager.Instance!.defaultParent);
     }
 
+    [Fact]
+    public void A_click_that_something_drifts_over_between_press_and_release_is_made_again_once_it_has_passed()
+    {
+        using var game = Driver.InLobby();
+        var (targetClicks, coverClicks) = (0, 0);
+        var cover = Kit.Clickable("Cover", () => coverClicks++).Sized(400).Hidden();
+        Scenes.Active.AddChild(
+            Canvas.OnScreen(
+                100,
+                Kit.Clickable("Target", () => targetClicks++).Sized(200),
+                cover,
+                new Node("Drift").With(new DriftsOverAtFirstPress(cover))
+            )
+        );
+
+        game.Click("Target");
+
+        Assert.Equal((1, 0), (targetClicks, coverClicks));
+    }
+
+    /// <summary>Brings its cover over the screen in the frame of the first press, and takes it away at the release.</summary>
+    sealed class DriftsOverAtFirstPress(Widget cover) : Component
+    {
+        bool drifted;
+
+        protected override void OnFrame()
+        {
+            if (Input.Pointer.WasPressed && !drifted)
+            {
+                drifted = true;
+                cover.SetActive(true);
+            }
+            else if (Input.Pointer.WasReleased)
+                cover.SetActive(false);
+        }
+    }
+
     static Component[] Managers() =>
         [
             ObjectManager.Instance!,
