@@ -82,6 +82,7 @@ public sealed class StoreTests
 
         Assert.Contains(file, error.Message);
         Assert.Contains(complaint, error.Message);
+        Assert.DoesNotContain(".)", error.Message);
         Assert.Equal(bytes, File.ReadAllBytes(file));
     }
 
