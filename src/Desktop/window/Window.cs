@@ -15,6 +15,7 @@ sealed unsafe class Window : IDisposable
 
     readonly SDL_Window* handle;
     readonly IPainter painter;
+    Scene? lastScene;
 
     Window(SDL_Window* handle, IPainter painter)
     {
@@ -86,6 +87,11 @@ sealed unsafe class Window : IDisposable
         var pixels = Pixels;
         draw(painter.CanvasFor(pixels), pixels.Width, pixels.Height);
         painter.Present();
+
+        // A new scene's first picture is slow anyway, and by then the last scene has let go of much.
+        if (Scenes.Active != lastScene)
+            NativeHeap.GiveBack();
+        lastScene = Scenes.Active;
     }
 
     /// <summary>Text entry brings up input methods and on-screen keyboards, so it is on only while it is wanted.</summary>

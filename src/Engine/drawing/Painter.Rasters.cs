@@ -46,7 +46,7 @@ public sealed partial class Painter
             return;
         }
         Apply(toDevice);
-        Canvas.DrawImage(raster.Image, ToSkia(target), Smooth, PicturePaint(color));
+        Canvas.DrawImage(raster.ImageFor(Canvas), ToSkia(target), Smooth, PicturePaint(color));
     }
 
     void DrawSliced(Picture picture, Rect target, Color color, float unitsPerPixel)
@@ -72,7 +72,13 @@ public sealed partial class Painter
         }
         Apply(toDevice);
         var stretched = SKRectI.Truncate(ToSkia(centre));
-        Canvas.DrawImageNinePatch(raster.Image, stretched, ToSkia(target), SKFilterMode.Linear, PicturePaint(color));
+        Canvas.DrawImageNinePatch(
+            raster.ImageFor(Canvas),
+            stretched,
+            ToSkia(target),
+            SKFilterMode.Linear,
+            PicturePaint(color)
+        );
     }
 
     void BatchSlices(Raster raster, Rect centre, Rect target, in Matrix3x2 toDevice, SKColor color)

@@ -89,14 +89,16 @@ public sealed partial class Picture
         return null;
     }
 
-    Raster Use(int index)
+    Raster Use(int index) => (slots![index].Raster ?? Make(index)).Use();
+
+    /// <summary>Apart from <see cref="Use"/>, whose every call would otherwise allocate the closure.</summary>
+    Raster Make(int index)
     {
-        if (slots![index].Raster is { } made)
-            return made.Use();
-        var image = Rasterise(MathF.Pow(2, (index + SmallestStep) / (float)StepsPerDoubling));
+        var scale = MathF.Pow(2, (index + SmallestStep) / (float)StepsPerDoubling);
+        var image = Rasterise(scale);
         IsOpaque = HasNoGaps(image);
-        Rasterised.Add((slots, index));
-        return slots[index].Raster = new Raster(image).Use();
+        Rasterised.Add((slots!, index));
+        return slots![index].Raster = new Raster(image, () => Rasterise(scale));
     }
 
     static bool HasNoGaps(SKImage image)

@@ -75,7 +75,7 @@ public sealed class SolidView(Node world, Node eye, float verticalDegrees = 60) 
     void DrawFaces(Painter painter, Material material)
     {
         SKColor[] colors = [.. lights.Select(light => Shaded(material, light).ToSkia())];
-        var image = material.Texture?.RasterFor(painter.Context.ScreenScale, painter.Context).Image;
+        var image = material.Texture?.RasterFor(painter.Context.ScreenScale, painter.Context).ImageFor(painter.Canvas);
         using var texture = image?.ToShader(
             SKShaderTileMode.Repeat,
             SKShaderTileMode.Repeat,

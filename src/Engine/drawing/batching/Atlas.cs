@@ -21,6 +21,7 @@ sealed class Atlas(SKSurface sheet) : IDisposable
     static readonly SKSamplingOptions Unsmoothed = new(SKFilterMode.Nearest);
 
     readonly int side = sheet.Canvas.DeviceClipBounds.Width;
+    readonly GRContext? card = sheet.Context as GRContext;
     readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     readonly HashSet<Raster> wanted = [];
 
@@ -34,7 +35,12 @@ sealed class Atlas(SKSurface sheet) : IDisposable
     {
         if (raster.Place is { } place && IsIntact(place))
             return (shader!, new(OnSheet(place), OnSheet(place) + raster.Size));
-        if (Math.Max(raster.Size.X, raster.Size.Y) <= LongestSide && wanted.Count < MostCopiedAtOnce)
+        if (Math.Max(raster.Size.X, raster.Size.Y) > LongestSide)
+        {
+            if (card is not null)
+                raster.MoveTo(card);
+        }
+        else if (wanted.Count < MostCopiedAtOnce)
             wanted.Add(raster);
         return (raster.Shader, new(default, raster.Size));
     }
@@ -70,8 +76,9 @@ sealed class Atlas(SKSurface sheet) : IDisposable
         var place = Reserve((int)raster.Size.X + 2 * Gutter, (int)raster.Size.Y + 2 * Gutter);
         var corner = OnSheet(place);
         var area = SKRect.Create(corner.X, corner.Y, raster.Size.X, raster.Size.Y);
-        sheet.Canvas.DrawImage(raster.Image, SKRect.Inflate(area, Gutter, Gutter), Unsmoothed, replacing);
-        sheet.Canvas.DrawImage(raster.Image, area, Unsmoothed, replacing);
+        var pixels = raster.ImageFor(sheet.Canvas);
+        sheet.Canvas.DrawImage(pixels, SKRect.Inflate(area, Gutter, Gutter), Unsmoothed, replacing);
+        sheet.Canvas.DrawImage(pixels, area, Unsmoothed, replacing);
         raster.Place = place;
     }
 
