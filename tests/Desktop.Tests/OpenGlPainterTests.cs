@@ -38,6 +38,15 @@ public class OpenGlPainterTests : DesktopTest
         }
     }
 
+    [Theory]
+    [InlineData(540, 960, 1536)]
+    [InlineData(1080, 1920, 2048)]
+    [InlineData(4320, 7680, 2048)]
+    [InlineData(2, 2, 1024)]
+    [InlineData(0, 0, 1024)]
+    public void A_small_window_keeps_a_smaller_atlas(int width, int height, int side) =>
+        Assert.Equal(side, OpenGlPainter.AtlasSideFor(width, height));
+
     /// <summary>At the window's size, so that the same rasters serve both.</summary>
     static byte[] Screenshot()
     {

@@ -8,7 +8,12 @@ namespace Matchkeep.Desktop;
 sealed unsafe class OpenGlPainter : IPainter
 {
     const int StencilBits = 8;
-    const int AtlasSide = 2048;
+
+    /// <summary>The atlas holds as many pixels as some screens full of sprites, in sides of whole steps.</summary>
+    const float ScreensInAtlas = 4.5f;
+    const int AtlasStep = 512;
+    const int SmallestAtlas = 1024;
+    const int LargestAtlas = 2048;
 
     /// <summary>Left alone, Skia keeps a quarter of a gigabyte of textures that nothing shows any more.</summary>
     const int IdleTextureMilliseconds = 2000;
@@ -24,11 +29,22 @@ sealed unsafe class OpenGlPainter : IPainter
         this.window = window;
         this.context = context;
         this.skia = skia;
-        if (
-            SKSurface.Create(skia, budgeted: true, new SKImageInfo(AtlasSide, AtlasSide, SKColorType.Rgba8888)) is
-            { } sheet
-        )
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var side = AtlasSideFor(width, height);
+        if (SKSurface.Create(skia, budgeted: true, new SKImageInfo(side, side, SKColorType.Rgba8888)) is { } sheet)
             Renderer.Batch = new(sheet);
+    }
+
+    /// <summary>
+    /// With software OpenGL the atlas lives in the game's own memory, and a small window needs less of one: a phone's
+    /// size takes 1,536 pixels a side, anything from about a million pixels the largest.
+    /// </summary>
+    internal static int AtlasSideFor(int width, int height)
+    {
+        var side = MathF.Sqrt(ScreensInAtlas * Math.Max(width, 1) * Math.Max(height, 1));
+        return Math.Clamp((int)MathF.Ceiling(side / AtlasStep) * AtlasStep, SmallestAtlas, LargestAtlas);
     }
 
     public string Name => "OpenGL";
