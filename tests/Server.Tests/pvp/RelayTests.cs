@@ -36,6 +36,25 @@ public class RelayTests
         Assert.Equal([handshake], await a.HeardSoFar());
     }
 
+    [Theory]
+    [InlineData("""{"\u0069d":"ID","seq":"2","data":{"id":"x"},"note":"\u00e9 \"q\" ü"}""", true)]
+    [InlineData("""{"id":"x","id":"ID","seq":3}""", true)]
+    [InlineData("""{"id":"x","seq":1,"data":{"id":"ID"}}""", false)]
+    [InlineData("""{"id":"ID","seq":1} {}""", false)]
+    [InlineData("""{"id":"ID","seq":1.5}""", false)]
+    public async Task An_envelope_is_judged_by_its_own_members_and_passed_on_as_it_came(string written, bool passes)
+    {
+        await using var test = await TestServer.StartAsync();
+        var (a, b) = await RelayClient.Playing(test);
+        var envelope = written.Replace("ID", a.Id);
+
+        await a.Emit("event", envelope);
+
+        if (passes)
+            Assert.Equal(envelope, await b.Expect("event"));
+        Assert.Empty(await b.HeardSoFar());
+    }
+
     [Fact]
     public async Task An_acknowledged_event_is_done_with_even_if_a_late_copy_follows()
     {

@@ -41,11 +41,11 @@ sealed partial class Relay(RelayAccounts accounts, TimeProvider time, Action<str
     }
 
     /// <summary>Does a player's bidding under the lock, unless a newer connection has taken the seat.</summary>
-    public void Act(Seat seat, EventSocket socket, Action<Seat, DateTimeOffset> action)
+    public void Act<TState>(Seat seat, EventSocket socket, TState state, Action<Seat, DateTimeOffset, TState> action)
     {
         lock (gate)
             if (seat.Socket == socket)
-                action(seat, time.GetUtcNow());
+                action(seat, time.GetUtcNow(), state);
     }
 
     /// <summary>The connection is gone without a word: a player who had asked for a match may still come back.</summary>

@@ -27,19 +27,22 @@ sealed class RelayConnection(EventSocket socket, Relay relay, RelayAccounts acco
                 Act((me, _) => me.Emit(PvpEvent.Pong));
                 break;
             case PvpEvent.LoadingDone or PvpEvent.EnterScene:
-                Act((me, now) => me.Match?.Arrive(me, name, now));
+                Act(name, static (me, now, name) => me.Match?.Arrive(me, name, now));
                 break;
             case PvpEvent.Event when payload.Text("id") == seat?.PeerId && SeqOf(payload) is int seq and >= 0:
-                Act((me, now) => me.Match?.Pass(me, seq, argument, now));
+                Act((seq, argument), static (me, now, passed) => me.Match?.Pass(me, passed.seq, passed.argument, now));
                 break;
             case PvpEvent.EventAck when payload.Number("seq") is { } seq:
-                Act((me, now) => me.Match?.Acknowledge(me, seq, now));
+                Act(seq, static (me, now, seq) => me.Match?.Acknowledge(me, seq, now));
                 break;
             case PvpEvent.ReqPacket when payload.Number("seq") is { } seq:
-                Act((me, now) => me.Match?.Tell(me, name, PvpEvent.Numbered(seq), now));
+                Act(seq, static (me, now, seq) => me.Match?.Tell(me, PvpEvent.ReqPacket, PvpEvent.Numbered(seq), now));
                 break;
             case PvpEvent.Chat when payload.Number("chatId") is { } chatId:
-                Act((me, now) => me.Match?.Tell(me, name, $$"""{"chatId":{{chatId}}}""", now));
+                Act(
+                    chatId,
+                    static (me, now, chatId) => me.Match?.Tell(me, PvpEvent.Chat, $$"""{"chatId":{{chatId}}}""", now)
+                );
                 break;
             case PvpEvent.Giveup:
                 Act((me, _) => me.Match?.Decide(me, won: false));
@@ -71,11 +74,14 @@ sealed class RelayConnection(EventSocket socket, Relay relay, RelayAccounts acco
             Act((me, _) => relay.Vacate(me));
     }
 
-    void Act(Action<Seat, DateTimeOffset> action)
+    // Every event does something here, so what it does is told by a state rather than by a new closure.
+    void Act<TState>(TState state, Action<Seat, DateTimeOffset, TState> action)
     {
         if (seat is { } mine)
-            relay.Act(mine, socket, action);
+            relay.Act(mine, socket, state, action);
     }
+
+    void Act(Action<Seat, DateTimeOffset> action) => Act(action, static (me, now, action) => action(me, now));
 
     void DropStranger()
     {

@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Runtime.CompilerServices;
 using System.Threading.Channels;
 
 namespace Matchkeep.Server;
@@ -16,7 +17,9 @@ sealed class EventSocket(WebSocket socket, TimeProvider time)
     static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(25);
     static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(0.5);
 
-    readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(QueueCapacity);
+    readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(
+        new BoundedChannelOptions(QueueCapacity) { SingleReader = true }
+    );
     readonly CancellationTokenSource lifetime = new();
     volatile bool closing;
     volatile bool pingUnanswered;
@@ -99,6 +102,7 @@ sealed class EventSocket(WebSocket socket, TimeProvider time)
     }
 
     /// <summary>The next frame; none once the client has closed or has sent more than a frame may hold.</summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     async ValueTask<Frame?> ReceiveAsync(Memory<byte> buffer)
     {
         for (var length = 0; ; )
@@ -114,8 +118,12 @@ sealed class EventSocket(WebSocket socket, TimeProvider time)
 
     async Task WriteAsync()
     {
-        await foreach (var frame in outgoing.Reader.ReadAllAsync(lifetime.Token))
-            await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, lifetime.Token);
+        // Closing completes the queue, so the wait needs no token of its own, and without one it allocates nothing.
+        while (await outgoing.Reader.WaitToReadAsync())
+        {
+            while (outgoing.Reader.TryRead(out var frame))
+                await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, lifetime.Token);
+        }
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, lifetime.Token);
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -19,7 +20,8 @@ readonly record struct Frame(FrameKind Kind, string Name = "", string Argument =
     public static readonly byte[] Ping = [.. "2"u8];
     public static readonly byte[] Leave = [.. "41"u8];
 
-    static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    [ThreadStatic]
+    static (ArrayBufferWriter<byte>, Utf8JsonWriter)? eventWriter;
 
     public static Frame Parse(ReadOnlyMemory<byte> text) =>
         text.Span switch
@@ -47,8 +49,33 @@ readonly record struct Frame(FrameKind Kind, string Name = "", string Argument =
 
     public static byte[] Joined() => Encoding.UTF8.GetBytes($$"""40{"sid":"{{NewId()}}"}""");
 
-    public static byte[] Event(string name, string argument) =>
-        [.. "42"u8, .. JsonSerializer.SerializeToUtf8Bytes<string[]>([name, argument], Compact)];
+    public static byte[] Event(string name, string argument)
+    {
+        // Events are many and small, so one buffer per thread writes them all.
+        var (buffer, writer) = eventWriter ??= NewEventWriter();
+        buffer.ResetWrittenCount();
+        writer.Reset();
+        writer.WriteStartArray();
+        writer.WriteStringValue(name);
+        writer.WriteStringValue(argument);
+        writer.WriteEndArray();
+        writer.Flush();
+        return [.. "42"u8, .. buffer.WrittenSpan];
+    }
+
+    static (ArrayBufferWriter<byte>, Utf8JsonWriter) NewEventWriter()
+    {
+        var buffer = new ArrayBufferWriter<byte>(1024);
+        return (buffer, new(buffer, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+    }
+
+    static string? KnownName(ref Utf8JsonReader reader)
+    {
+        foreach (var name in PvpEvent.Names)
+            if (reader.ValueTextEquals(name))
+                return name;
+        return null;
+    }
 
     static string NewId() => Guid.NewGuid().ToString("N");
 
@@ -58,17 +85,19 @@ readonly record struct Frame(FrameKind Kind, string Name = "", string Argument =
         var start = body.Span.IndexOfAnyExceptInRange((byte)'0', (byte)'9');
         if (start < 0)
             return default;
+        var json = body.Span[start..];
         try
         {
-            using var document = JsonDocument.Parse(body[start..]);
-            var list = document.RootElement;
-            if (
-                list.ValueKind != JsonValueKind.Array
-                || list.GetArrayLength() == 0
-                || list[0].GetString() is not { } name
-            )
+            var reader = new Utf8JsonReader(json);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray || !reader.Read())
                 return default;
-            return new(FrameKind.Event, name, list.GetArrayLength() > 1 ? list[1].ToString() : "");
+            if (reader.TokenType != JsonTokenType.String)
+                return default;
+            var name = KnownName(ref reader) ?? reader.GetString()!;
+            var argument =
+                reader.Read() && reader.TokenType != JsonTokenType.EndArray ? JsonValueText.Read(ref reader, json) : "";
+            JsonValueText.ReadToEnd(ref reader);
+            return new(FrameKind.Event, name, argument);
         }
         catch (Exception unreadable) when (unreadable is JsonException or InvalidOperationException)
         {

@@ -23,5 +23,25 @@ static class PvpEvent
 
     public const string NoData = "{}";
 
+    /// <summary>Every name above, so that reading one does not make a new string of it.</summary>
+    public static readonly string[] Names =
+    [
+        Auth,
+        MatchStart,
+        BattleStart,
+        LoadingDone,
+        EnterScene,
+        Event,
+        EventAck,
+        ReqPacket,
+        Chat,
+        Giveup,
+        LostOpponent,
+        BattleOver,
+        Disconnect,
+        Ping,
+        Pong,
+    ];
+
     public static string Numbered(int seq) => $$"""{"seq":{{seq}}}""";
 }
