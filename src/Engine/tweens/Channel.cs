@@ -53,19 +53,14 @@ static class Channel
     {
         /// <summary>Drives one axis and leaves the others to whoever else moves them.</summary>
         public Motion AxisTo(Node node, int axis, float end, float seconds) =>
-            channel.To(
-                node,
-                new(end),
-                seconds,
-                (from, to, progress) => channel.Read(node).WithElement(axis, float.Lerp(from[axis], to[axis], progress))
-            );
+            AxisPassage.Make(channel, node, axis, end, seconds);
 
         public Motion By(Node node, Vector3 change, float seconds) =>
-            new Addition(channel, node, seconds, change, null);
+            Addition.Make(channel, node, seconds, change, null);
 
         /// <summary>Adds an offset on top of whatever else changes the value meanwhile.</summary>
         public Motion Adding(Node node, float seconds, Func<float, Vector3> offsetAt) =>
-            new Addition(channel, node, seconds, default, offsetAt);
+            Addition.Make(channel, node, seconds, default, offsetAt);
     }
 
     static Vector3 ShorterWay(Vector3 start, Vector3 end, float progress) =>

@@ -41,18 +41,80 @@ sealed class Passage<TNode, T> : Motion
         channel.Write((TNode)Target!, between(start, end, progress));
 }
 
-/// <summary>Adds to a channel: an even change, and a shaped offset if there is one.</summary>
-sealed class Addition(
-    Channel<Node, Vector3> channel,
-    Node node,
-    float seconds,
-    Vector3 change,
-    Func<float, Vector3>? offsetAt
-) : Motion(node, seconds)
+/// <summary>Takes one axis of a channel to an end value, and leaves the others to whoever else moves them.</summary>
+sealed class AxisPassage : Motion
 {
+    Channel<Node, Vector3> channel;
+    int axis;
+    float end;
+    float start;
+
+    AxisPassage(Channel<Node, Vector3> channel, Node node, int axis, float end, float seconds)
+        : base(node, seconds) => (this.channel, this.axis, this.end) = (channel, axis, end);
+
+    /// <summary>A spare made anew, or a new one: blocks slide home on one axis by the dozen.</summary>
+    public static AxisPassage Make(Channel<Node, Vector3> channel, Node node, int axis, float end, float seconds)
+    {
+        if (Spares<AxisPassage>.Take() is not { } passage)
+            return new(channel, node, axis, end, seconds);
+        (passage.channel, passage.axis, passage.end, passage.start) = (channel, axis, end, 0);
+        passage.Revive(node, seconds);
+        return passage;
+    }
+
+    internal override void Recycle()
+    {
+        channel = null!;
+        Forget();
+        Spares<AxisPassage>.Keep(this);
+    }
+
+    private protected override void Begin() => start = channel.Read((Node)Target!)[axis];
+
+    private protected override void Apply(float progress)
+    {
+        var node = (Node)Target!;
+        channel.Write(node, channel.Read(node).WithElement(axis, float.Lerp(start, end, progress)));
+    }
+}
+
+/// <summary>Adds to a channel: an even change, and a shaped offset if there is one.</summary>
+sealed class Addition : Motion
+{
+    Channel<Node, Vector3> channel;
+    Vector3 change;
+    Func<float, Vector3>? offsetAt;
+
     // Working from an origin, not summing steps, lets an undisturbed tween end exactly where it should.
     Vector3 origin;
     Vector3 written;
+
+    Addition(Channel<Node, Vector3> channel, Node node, float seconds, Vector3 change, Func<float, Vector3>? offsetAt)
+        : base(node, seconds) => (this.channel, this.change, this.offsetAt) = (channel, change, offsetAt);
+
+    /// <summary>A spare made anew, or a new one: pulses and rising texts add to nodes by the dozen.</summary>
+    public static Addition Make(
+        Channel<Node, Vector3> channel,
+        Node node,
+        float seconds,
+        Vector3 change,
+        Func<float, Vector3>? offsetAt
+    )
+    {
+        if (Spares<Addition>.Take() is not { } addition)
+            return new(channel, node, seconds, change, offsetAt);
+        (addition.channel, addition.change, addition.offsetAt) = (channel, change, offsetAt);
+        (addition.origin, addition.written) = (default, default);
+        addition.Revive(node, seconds);
+        return addition;
+    }
+
+    internal override void Recycle()
+    {
+        (channel, offsetAt) = (null!, null);
+        Forget();
+        Spares<Addition>.Keep(this);
+    }
 
     private protected override void Apply(float progress)
     {

@@ -227,6 +227,25 @@ public class TweenTests : FrameTest
     }
 
     [Fact]
+    public void An_addition_made_anew_adds_its_own_change_from_where_its_node_is()
+    {
+        var other = Spawn();
+        other.LocalPosition = new(1, 1, 0);
+        var old = node.MoveLocalBy(new(4, 0, 0), 0.2f);
+        Timeline.OneShot(node).Add(old);
+        Run(0.3f);
+        Run(0.1f);
+
+        var again = other.MoveLocalBy(new(0, 3, 0), 0.2f).Eased(Ease.Linear);
+        Run(0.1f);
+
+        Assert.Same(old, again);
+        AssertNear(new(1, 2.5f, 0), other.LocalPosition);
+        Run(0.2f);
+        Assert.Equal((new Vector3(1, 4, 0), new Vector3(4, 0, 0)), (other.LocalPosition, node.LocalPosition));
+    }
+
+    [Fact]
     public void Endless_loops_allocate_nothing()
     {
         new Timeline().Add(node.ScaleBy(0.1f, 0.1f)).Add(node.ScaleBy(-0.1f, 0.1f)).Repeat();

@@ -72,7 +72,8 @@ public sealed partial class Enemy
 
     public void UpdateHp()
     {
-        textHp.Text = $"{hp:0}";
+        // Every hit and every heal of every enemy comes here, so the common numbers are written once.
+        textHp.Text = Numerals.Of((int)MathF.Round(hp, MidpointRounding.AwayFromZero));
         if (IsBoss)
             bossGauge.Fill = hp / maxHp;
     }

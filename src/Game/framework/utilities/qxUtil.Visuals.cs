@@ -2,15 +2,18 @@ namespace Matchkeep;
 
 public sealed partial class qxUtil
 {
+    // Pulses come by the dozen in a busy battle, so each is made anew from a spare once it is over. Set its delay or
+    // name at once, or add it to a timeline, and keep no reference to it.
+
     public static Timeline DOBigToSmallFixed(Node node, float big, float small, float duration) =>
-        new Timeline(node).Add(node.ScaleTo(big, duration / 2)).Add(node.ScaleTo(small, duration / 2));
+        Timeline.OneShot(node).Add(node.ScaleTo(big, duration / 2)).Add(node.ScaleTo(small, duration / 2));
 
     /// <summary>Adds <paramref name="big"/> to the scale and then <paramref name="small"/>, as in 0.5 and -0.5.</summary>
     public static Timeline DOBigToSmall(Node node, float big, float small, float duration) =>
-        new Timeline(node).Add(node.ScaleBy(big, duration / 2)).Add(node.ScaleBy(small, duration / 2));
+        Timeline.OneShot(node).Add(node.ScaleBy(big, duration / 2)).Add(node.ScaleBy(small, duration / 2));
 
     public static Timeline DOFadeInOut(Visual visual, float duration) =>
-        new Timeline(visual).Add(visual.FadeTo(1, duration / 2)).Add(visual.FadeTo(0, duration / 2));
+        Timeline.OneShot(visual).Add(visual.FadeTo(1, duration / 2)).Add(visual.FadeTo(0, duration / 2));
 
     /// <summary>Puts one material into every slot of a model.</summary>
     public static void SetMaterial(Node target, Material material) => (target as Model)?.SetMaterials(material);

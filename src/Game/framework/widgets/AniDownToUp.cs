@@ -13,7 +13,6 @@ public sealed partial class AniDownToUp : Component
 
     static readonly Vector3 Rise = new(0, 50, 0);
 
-    Timeline? playing;
     Action? callingBack;
 
     /// <summary>Gives it back to the pool that lent it, with one delegate for all its lendings.</summary>
@@ -118,12 +117,15 @@ public sealed partial class AniDownToUp : Component
         }
     }
 
-    /// <summary>A showing that is cut short by the next never calls back, so one callback is held at a time.</summary>
+    /// <summary>
+    /// A showing that is cut short by the next never calls back, so one callback is held at a time. Heals and gains
+    /// show these by the dozen, so each showing is made anew from a spare, and the last is stopped by its target.
+    /// </summary>
     Timeline Play(Action? callback)
     {
-        playing?.Kill();
+        Tweens.Kill(this);
         callingBack = callback;
-        return playing = new Timeline(this).Then(Finish);
+        return Timeline.OneShot(this).Then(Finish);
     }
 
     Action Finish =>

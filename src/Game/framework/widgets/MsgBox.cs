@@ -110,5 +110,12 @@ public partial class MsgBox : Component
             (label.Name, label.Text) = (label.Name.Split('.')[0], caption);
     }
 
-    Timeline? Pop() => box is null ? null : qxUtil.DOBigToSmallFixed(box, PopScale, 1, PopSeconds).Unscaled();
+    /// <summary>The box holds its closing, so that pop is a timeline of its own and not one made from the spares.</summary>
+    Timeline? Pop() =>
+        box is null
+            ? null
+            : new Timeline(box)
+                .Add(box.ScaleTo(PopScale, PopSeconds / 2))
+                .Add(box.ScaleTo(1, PopSeconds / 2))
+                .Unscaled();
 }
