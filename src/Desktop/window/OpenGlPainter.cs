@@ -34,12 +34,13 @@ sealed unsafe class OpenGlPainter : IPainter
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var side = AtlasSideFor(width, height);
         if (SKSurface.Create(skia, budgeted: true, new SKImageInfo(side, side, SKColorType.Rgba8888)) is { } sheet)
-            Renderer.Batch = new(sheet);
+            Renderer.Batch = new(sheet, LargestAtlas);
     }
 
     /// <summary>
     /// With software OpenGL the atlas lives in the game's own memory, and a small window needs less of one: a phone's
-    /// size takes 1,536 pixels a side, anything from about a million pixels the largest.
+    /// size starts with 1,536 pixels a side, anything from about a million pixels with the largest. A battle that
+    /// shows more than the atlas holds makes it grow.
     /// </summary>
     internal static int AtlasSideFor(int width, int height)
     {

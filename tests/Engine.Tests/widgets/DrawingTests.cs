@@ -105,18 +105,43 @@ public class DrawingTests : WidgetTest
             DrawWith(batch);
         }
 
+        AssertDrawsAsWithout(batch);
+    }
+
+    [Theory]
+    [InlineData(0, 832)]
+    [InlineData(3, 320)]
+    public void A_sheet_that_starts_over_within_moments_grows_as_far_as_it_may(float secondsApart, int side)
+    {
+        var counter = new Label("", 120) { Outline = Color.Black }.At(Anchor.Top);
+        Show(new Image("icon/gem").Sized(200).At(Anchor.Bottom), counter);
+        using var batch = new Batch(SKSurface.Create(new SKImageInfo(320, 320)), largestSheet: 832);
+
+        for (var number = 1000; number < 1100; number++)
+        {
+            counter.Text = $"{number}";
+            DrawWith(batch);
+            Run(secondsApart);
+        }
+
+        Assert.Equal(side, batch.SheetSide);
+        AssertDrawsAsWithout(batch);
+    }
+
+    static void AssertDrawsAsWithout(Batch batch)
+    {
         var (batched, plain) = (DrawWith(batch), DrawWith(null));
         Assert.InRange(batched.Zip(plain).Count(pair => Math.Abs(pair.First - pair.Second) > 24), 0, 40);
+    }
 
-        static byte[] DrawWith(Batch? batch)
-        {
-            using var pixels = new SKBitmap(270, 480);
-            using var canvas = new SKCanvas(pixels);
-            Renderer.Batch = batch;
-            Renderer.Draw(canvas, pixels.Width, pixels.Height);
-            Renderer.Batch = null;
-            return pixels.Bytes;
-        }
+    static byte[] DrawWith(Batch? batch)
+    {
+        using var pixels = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(pixels);
+        Renderer.Batch = batch;
+        Renderer.Draw(canvas, pixels.Width, pixels.Height);
+        Renderer.Batch = null;
+        return pixels.Bytes;
     }
 
     static SKColor PixelAt(int x, int y)

@@ -9,19 +9,25 @@ readonly record struct AtlasPlace(Atlas Atlas, int Column, long Row);
 /// One sheet with copies of the small rasters in use. It fills in shelves from the top and then starts over, so the
 /// oldest copies go a few at a time, and those that are still wanted come back.
 /// </summary>
-sealed class Atlas(SKSurface sheet) : IDisposable
+/// <param name="largestSide">
+/// How far the sheet may grow. One that starts over within moments of its last start holds fewer rasters than are in
+/// use: it would copy the same ones again and again, and draw hundreds from their own textures meanwhile.
+/// </param>
+sealed class Atlas(SKSurface sheet, int largestSide) : IDisposable
 {
     const int LongestSide = 320;
     const int ShelfStep = 8;
     const int MostCopiedAtOnce = 96;
+    const int GrowthStep = 512;
+    const double BriskLapSeconds = 2;
 
     /// <summary>Around each copy its edge is repeated, so that smoothing never reaches a neighbour.</summary>
     const int Gutter = 1;
 
     static readonly SKSamplingOptions Unsmoothed = new(SKFilterMode.Nearest);
 
-    readonly int side = sheet.Canvas.DeviceClipBounds.Width;
     readonly GRContext? card = sheet.Context as GRContext;
+    int side = sheet.Canvas.DeviceClipBounds.Width;
     readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     readonly HashSet<Raster> wanted = [];
 
@@ -29,6 +35,12 @@ sealed class Atlas(SKSurface sheet) : IDisposable
     readonly Dictionary<int, AtlasPlace> shelves = [];
     long rowsUsed;
     SKShader? shader;
+
+    /// <summary>When the sheet last started over, and the time that it took to fill before that.</summary>
+    double lapStarted = double.NegativeInfinity;
+    double lastLapSeconds = double.PositiveInfinity;
+
+    internal int Side => side;
 
     /// <summary>The texture that has a raster, and its place there: the sheet, or else its own until it is copied.</summary>
     public (SKShader Texture, Rect Source) Find(Raster raster)
@@ -53,6 +65,8 @@ sealed class Atlas(SKSurface sheet) : IDisposable
 
         // While anything holds a snapshot, drawing on the sheet would copy all of it.
         shader?.Dispose();
+        if (lastLapSeconds < BriskLapSeconds && side < largestSide)
+            Grow();
         foreach (var raster in wanted)
             Copy(raster);
         wanted.Clear();
@@ -65,6 +79,25 @@ sealed class Atlas(SKSurface sheet) : IDisposable
         replacing.Dispose();
         shader?.Dispose();
         sheet.Dispose();
+    }
+
+    /// <summary>Takes a larger sheet, on which every raster is copied again as it is next drawn.</summary>
+    void Grow()
+    {
+        var larger = Math.Min(side + GrowthStep, largestSide);
+        var info = new SKImageInfo(larger, larger, SKColorType.Rgba8888);
+        if ((card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: true, info)) is not { } grown)
+        {
+            largestSide = side;
+            return;
+        }
+        sheet.Dispose();
+        sheet = grown;
+        shelves.Clear();
+        // A whole lap on, so that no copy on the old sheet counts as intact.
+        rowsUsed += larger;
+        side = larger;
+        lastLapSeconds = double.PositiveInfinity;
     }
 
     bool IsIntact(AtlasPlace place) => place.Atlas == this && place.Row >= rowsUsed - side;
@@ -88,10 +121,18 @@ sealed class Atlas(SKSurface sheet) : IDisposable
         if (!shelves.TryGetValue(height, out var place) || !IsIntact(place) || place.Column + width > side)
         {
             var rowsLeft = side - rowsUsed % side;
+            if (rowsLeft < height)
+                StartOver();
             place = new(this, 0, rowsUsed + (rowsLeft < height ? rowsLeft : 0));
             rowsUsed = place.Row + height;
         }
         shelves[height] = place with { Column = place.Column + width };
         return place;
+    }
+
+    void StartOver()
+    {
+        lastLapSeconds = Time.RealElapsed - lapStarted;
+        lapStarted = Time.RealElapsed;
     }
 }

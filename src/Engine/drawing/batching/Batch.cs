@@ -10,7 +10,8 @@ readonly record struct Finish(SKShader Texture, SKBlendMode Blend, SKColorFilter
 /// picture or tint, on a software driver about ten times what it charges for the sprite.
 /// </summary>
 /// <param name="sheet">A square surface of the same context as the canvases that are drawn on. It is taken over.</param>
-public sealed class Batch(SKSurface sheet) : IDisposable
+/// <param name="largestSheet">The side to which the sheet may grow when it holds too little.</param>
+public sealed class Batch(SKSurface sheet, int largestSheet = 0) : IDisposable
 {
     const int MostQuads = 2048;
 
@@ -29,7 +30,10 @@ public sealed class Batch(SKSurface sheet) : IDisposable
     Finish finish;
     int count;
 
-    internal Atlas Atlas { get; } = new(sheet);
+    internal Atlas Atlas { get; } = new(sheet, largestSheet);
+
+    /// <summary>The side of the sheet now.</summary>
+    public int SheetSide => Atlas.Side;
 
     public void Dispose()
     {
