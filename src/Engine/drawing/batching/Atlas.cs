@@ -17,6 +17,9 @@ sealed class Atlas(SKSurface sheet, int largestSide) : IDisposable
 {
     const int LongestSide = 320;
     const int ShelfStep = 8;
+
+    /// <summary>How much taller than a copy an open shelf may be and still take it, so that fewer stand half empty.</summary>
+    const float TallestFit = 1.5f;
     const int MostCopiedAtOnce = 96;
     const int GrowthStep = 512;
     const double BriskLapSeconds = 2;
@@ -117,7 +120,7 @@ sealed class Atlas(SKSurface sheet, int largestSide) : IDisposable
 
     AtlasPlace Reserve(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        height = LowestFit(width, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
         if (!shelves.TryGetValue(height, out var place) || !IsIntact(place) || place.Column + width > side)
         {
             var rowsLeft = side - rowsUsed % side;
@@ -128,6 +131,22 @@ sealed class Atlas(SKSurface sheet, int largestSide) : IDisposable
         }
         shelves[height] = place with { Column = place.Column + width };
         return place;
+    }
+
+    /// <summary>The height of the lowest open shelf that has room for a copy, or else of a new shelf.</summary>
+    int LowestFit(int width, int height)
+    {
+        int? lowest = null;
+        foreach (var (shelfHeight, place) in shelves)
+            if (
+                shelfHeight >= height
+                && shelfHeight <= TallestFit * height
+                && shelfHeight < (lowest ?? int.MaxValue)
+                && IsIntact(place)
+                && place.Column + width <= side
+            )
+                lowest = shelfHeight;
+        return lowest ?? height;
     }
 
     void StartOver()
