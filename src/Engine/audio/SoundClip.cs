@@ -14,10 +14,11 @@ public sealed class SoundClip
         Content.ReadTable<Dictionary<string, Instrument>>(PathOf(InstrumentsName))
     );
 
-    readonly Lazy<Task<short[]>> synthesis;
+    readonly Lazy<Task<PackedSamples>> synthesis;
 
     /// <summary>A clip of ready-made samples: left and right in turn, at <see cref="Mixer.SampleRate"/>.</summary>
-    public SoundClip(string name, short[] samples) => (Name, synthesis) = (name, new(Task.FromResult(samples)));
+    public SoundClip(string name, short[] samples) =>
+        (Name, synthesis) = (name, new(Task.FromResult(PackedSamples.Pack(samples))));
 
     SoundClip(string name) => (Name, synthesis) = (name, new(() => Task.Run(Synthesise)));
 
@@ -37,7 +38,8 @@ public sealed class SoundClip
     }
 
     /// <summary>The samples, or null while they are being made. Asking starts the work and never waits for it.</summary>
-    internal short[]? ReadySamples => synthesis.Value is { IsCompletedSuccessfully: true } done ? done.Result : null;
+    internal PackedSamples? ReadySamples =>
+        synthesis.Value is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
     /// <summary>The clip of a recipe, such as "btn_normal" or "music/lobby". A missing one is reported and null.</summary>
     public static SoundClip? Load(string name)
@@ -60,15 +62,15 @@ public sealed class SoundClip
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    public Task<short[]> PrepareAsync() => synthesis.Value;
+    public Task<PackedSamples> PrepareAsync() => synthesis.Value;
 
     static string PathOf(string name) => $"{Folder}/{name}.yaml";
 
-    short[] Synthesise()
+    PackedSamples Synthesise()
     {
         try
         {
-            return Synthesiser.Render(Content.ReadTable<Recipe>(PathOf(Name)), Instruments.Value);
+            return PackedSamples.Pack(Synthesiser.Render(Content.ReadTable<Recipe>(PathOf(Name)), Instruments.Value));
         }
         catch (FormatException error)
         {
@@ -78,6 +80,6 @@ public sealed class SoundClip
         {
             Log.Error(error.Message);
         }
-        return [];
+        return PackedSamples.Pack([]);
     }
 }

@@ -7,7 +7,7 @@ sealed class Voice(SoundClip clip, float volume, bool loops)
     const float FadePerSample = 1 / (FadeOutSeconds * Mixer.SampleRate * Mixer.Channels);
 
     readonly float gain = volume / short.MaxValue;
-    int position;
+    PackedSamples.Cursor cursor;
     float fade = 1;
 
     public bool IsFadingOut { get; set; }
@@ -17,16 +17,18 @@ sealed class Voice(SoundClip clip, float volume, bool loops)
     {
         if (clip.ReadySamples is not { } samples)
             return !IsFadingOut;
+        if (!cursor.Reads(samples))
+            cursor = new(samples);
 
         foreach (ref var sample in mix)
         {
-            if (loops && position == samples.Length)
-                position = 0;
+            if (loops && cursor.AtEnd)
+                cursor = new(samples);
             if (IsFadingOut)
                 fade -= FadePerSample;
-            if (position == samples.Length || fade <= 0)
+            if (cursor.AtEnd || fade <= 0)
                 return false;
-            sample += samples[position++] * gain * fade;
+            sample += cursor.Next() * gain * fade;
         }
         return true;
     }

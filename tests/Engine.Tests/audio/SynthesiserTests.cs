@@ -13,11 +13,13 @@ public class SynthesiserTests
             SoundClip.Names,
             async name =>
             {
-                var samples = await SoundClip.Load(name)!.PrepareAsync();
+                var packed = await SoundClip.Load(name)!.PrepareAsync();
+                var samples = packed.Unpack();
                 var seconds = (double)samples.Length / Mixer.Channels / Mixer.SampleRate;
-                var (shortest, longest) = name.StartsWith("music/") ? (30, 60) : (0.04, 3);
+                var (shortest, longest, packedShare) = name.StartsWith("music/") ? (30.0, 60.0, 0.6) : (0.04, 3.0, 1.0);
 
                 Assert.InRange(seconds, shortest, longest);
+                Assert.InRange(packed.Size, 0, packedShare * samples.Length * sizeof(short));
                 Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 8000, 30000);
                 Assert.InRange(samples[0] - samples[^2], -300, 300);
             }
