@@ -88,9 +88,13 @@ sealed unsafe class Window : IDisposable
         draw(painter.CanvasFor(pixels), pixels.Width, pixels.Height);
         painter.Present();
 
-        // A new scene's first picture is slow anyway, and by then the last scene has let go of much.
+        // A new scene's first picture is slow anyway, and by then the last scene has let go of much. Collecting now,
+        // in 10 to 30 ms, also spares a battle the full collection that the last scene's leavings would bring mid-wave.
         if (Scenes.Active != lastScene)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             NativeHeap.GiveBack();
+        }
         lastScene = Scenes.Active;
     }
 
