@@ -97,6 +97,66 @@ public class HomeTests
     }
 
     [Fact]
+    public void The_glints_sweep_their_drawn_frames_and_rest_as_long_as_the_strip_makes_them()
+    {
+        using var game = Driver.InLobby().Run(2);
+        (string Button, float RestSeconds)[] glints = [("Play", 4), ("BattlePass", 4), ("PvP", 5.5f)];
+        var overlays = glints.Select(glint => game.Find<Image>($"Home/{glint.Button}/Shine")).ToArray();
+        var strip = Picture
+            .AllIn("ui")
+            .Where(picture => picture.Path.StartsWith("ui/shine_", StringComparison.Ordinal));
+        var frames = strip.Select(picture => picture.Path).ToArray();
+
+        var shown = new string?[overlays.Length, 20 * 60];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < shown.GetLength(1); frame++)
+        {
+            Runtime.Frame(game.FrameTime);
+            for (var overlay = 0; overlay < overlays.Length; overlay++)
+                shown[overlay, frame] = overlays[overlay].Visible ? overlays[overlay].Picture?.Path : null;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // The play button and the pass share a strip.
+        Assert.Equal(ShownBy(0), ShownBy(1));
+        foreach (var (glint, overlay) in glints.Select((glint, overlay) => (glint, overlay)))
+        {
+            var sweeps = SweepsOf(overlay);
+            Assert.All(sweeps, sweep => Assert.Equal(frames[1..^1], sweep.Pictures));
+
+            // A sweep steps from the second frame to the last, rests until past its time, and one more step brings
+            // back the second.
+            var secondsPerFrame = sweeps[0].Frames / (frames.Length - 2f) * game.FrameTime;
+            var period = (sweeps[1].Start - sweeps[0].Start) * game.FrameTime;
+            var expected = (frames.Length - 1) * secondsPerFrame + glint.RestSeconds;
+            Assert.InRange(period, expected, expected + 1.5f * game.FrameTime);
+        }
+
+        IEnumerable<string?> ShownBy(int overlay) =>
+            Enumerable.Range(0, shown.GetLength(1)).Select(frame => shown[overlay, frame]);
+
+        // Each run of frames in which the overlay is lit, and the pictures that it shows in turn.
+        List<(int Start, int Frames, List<string> Pictures)> SweepsOf(int overlay)
+        {
+            List<(int Start, int Frames, List<string> Pictures)> found = [];
+            for (var frame = 0; frame < shown.GetLength(1); frame++)
+                if (shown[overlay, frame] is not { } picture)
+                    continue;
+                else if (frame > 0 && shown[overlay, frame - 1] is { } previous)
+                {
+                    var sweep = found[^1];
+                    found[^1] = sweep with { Frames = sweep.Frames + 1 };
+                    if (previous != picture)
+                        sweep.Pictures.Add(picture);
+                }
+                else
+                    found.Add((frame, 1, [picture]));
+            // The first may have begun before the count did.
+            return found[1..];
+        }
+    }
+
+    [Fact]
     public void The_free_rewards_glow_keeps_its_pace_however_often_it_is_refreshed()
     {
         using var game = Driver.InLobby();

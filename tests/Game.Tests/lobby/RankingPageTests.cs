@@ -26,6 +26,34 @@ public class RankingPageTests
     }
 
     [Fact]
+    public void Only_the_players_row_on_the_board_is_marked_and_the_pinned_one_wears_a_trophy_on_the_pvp_board()
+    {
+        using var game = Driver.InLobby().PostResults(trophies: 50, towerScore: 900);
+        game.AddRival("Rosalind", trophies: 120, towerScore: 1500);
+        game.Click("BottomBar/Ranking");
+
+        foreach (
+            var (tab, value, wearsTrophy) in new[]
+            {
+                ("PvpTab", 50, true),
+                ("TowerTab", 900, false),
+                ("PvpTab", 50, true),
+            }
+        )
+        {
+            var mine = game.Click(tab).Find<RankList>("MyRank");
+            Assert.Equal(
+                [("Rosalind", false), (Account.nick, true)],
+                Board(game).Select(row => (row.Nick, row.IsMine))
+            );
+            Assert.Equal(
+                (value, false, wearsTrophy),
+                (mine.myCoin, game.IsShown("MyRank/Mine"), game.IsShown("MyRank/ValueIcon"))
+            );
+        }
+    }
+
+    [Fact]
     public void A_row_shows_the_trophies_of_its_latest_record_only()
     {
         using var game = Driver.Launch();

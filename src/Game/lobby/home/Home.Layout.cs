@@ -66,7 +66,7 @@ public sealed partial class Home
                             new ChapterCard(OnChapterListRelease).As(out chapterCard),
                             play.Sized(500, 196)
                                 .At(Anchor.Bottom)
-                                .Holding(new Shine(restSeconds: 4))
+                                .Holding(ShineOverlay.Over(out animatorPlayBtn))
                                 .With(new Bob(swell: 0.006f))
                         )
                         .FillWidth()
@@ -74,7 +74,7 @@ public sealed partial class Home
                     Kit.Row(
                             24,
                             new ModeButton("Tower", Hue.Blue, "tower", "key", OnEnterInfinity).As(out tower),
-                            new ModeButton("PvP", Hue.Red, "swords", "ticket", OnEnterPVP).As(out pvp)
+                            new ModeButton("PvP", Hue.Red, "swords", "ticket", OnEnterPVP, shines: true).As(out pvp)
                         )
                         .FillWidth(),
                     Kit.Row(24, chestList.Select(slot => slot.Node)).Named("ChestSlots")
@@ -83,5 +83,6 @@ public sealed partial class Home
                 .Padded(24, 10, 24, 24)
         );
         trophies.Tinted(Palette.Gold);
+        (bpAnimatorObj, animatorPlayBtn2) = (battlePass.bpAnimatorObj, pvp.Shine!);
     }
 }

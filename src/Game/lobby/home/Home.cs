@@ -36,12 +36,15 @@ public sealed partial class Home : Component
         SetSlotList();
         OpenHomePopups();
         SetBattlePassMove();
+        WarmShine();
         AskForReviewOnce();
     }
 
-    // Every deadline is a whole second, so the frames in between have nothing new to write.
     protected override void OnFrame()
     {
+        StepShine();
+
+        // Every deadline is a whole second, so the frames in between have nothing new to write.
         if (Time.Now.Ticks / TimeSpan.TicksPerSecond != shownSecond)
             UpdateCountdowns();
     }

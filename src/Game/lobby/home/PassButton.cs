@@ -3,6 +3,9 @@ namespace Matchkeep;
 /// <summary>The battle pass on the home page: the step reached and the way to the next, or the wait for a new season.</summary>
 public sealed class PassButton : Component
 {
+    /// <summary>Where the home page shows its glint.</summary>
+    public readonly Image bpAnimatorObj;
+
     readonly Button btn_battlepass;
     readonly Image battleMoveIcon;
     readonly Widget battlePassGauge;
@@ -43,7 +46,10 @@ public sealed class PassButton : Component
                 )
                 .FillWidth()
                 .Tall(148)
-                .Holding(new Shine(restSeconds: 4), Kit.Badge(out battlePassAlarmTxt).As(out battlePassAlarmImg))
+                .Holding(
+                    ShineOverlay.Over(out bpAnimatorObj),
+                    Kit.Badge(out battlePassAlarmTxt).As(out battlePassAlarmImg)
+                )
                 .Configured(button => button.Interactable = false)
                 .As(out btn_battlepass)
         );

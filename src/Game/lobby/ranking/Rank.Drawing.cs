@@ -32,18 +32,22 @@ public sealed partial class Rank
     void SetMyRankInfo(Tab tab)
     {
         if (tab == Tab.Pvp)
-            ShowMine(PvpBoard.ranking.myRank, PvpBoard.ranking.myRank.pvpTrophy, TrophyIcon);
+            ShowMine(PvpBoard.ranking.myRank, PvpBoard.ranking.myRank.pvpTrophy);
         else if (tab == Tab.Tower)
-            ShowMine(TowerBoard.ranking.myRank, TowerBoard.ranking.myRank.score, ScoreIcon);
+            ShowMine(TowerBoard.ranking.myRank, TowerBoard.ranking.myRank.score);
+        myRankTrophy.SetActive(tab == Tab.Pvp);
     }
 
-    void ShowMine(RankingInfo mine, int value, string icon)
-    {
-        var avatar = Account.GetProfileThumId();
-        myRank.SetInfo(mine.rank, avatar, Account.nick, Account.countryCode, Account.level, value, mine);
-        myRank.SetMyBg(true);
-        myRank.coinImg.Picture = Picture.Load($"icon/{icon}");
-    }
+    void ShowMine(RankingInfo mine, int value) =>
+        myRank.SetInfo(
+            mine.rank,
+            Account.GetProfileThumId(),
+            Account.nick,
+            Account.countryCode,
+            Account.level,
+            value,
+            mine
+        );
 
     void DrawPVPList() => DrawList(PvpBoard.ranking.list, TrophyIcon, row => row.pvpTrophy);
 

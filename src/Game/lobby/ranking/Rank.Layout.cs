@@ -14,11 +14,13 @@ public sealed partial class Rank
     readonly Widget listView;
     readonly Widget emptyNote;
     readonly RankList myRank = new(TrophyIcon);
+    readonly Image myRankTrophy;
 
     /// <param name="hasTabs">False inside a page that has tabs of its own, and says which board to show.</param>
     public Rank(bool hasTabs = true)
     {
         this.hasTabs = hasTabs;
+        myRankTrophy = myRank.coinImg;
         var tabs = new ToggleGroup();
         toggleBtnArr =
         [

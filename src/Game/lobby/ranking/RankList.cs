@@ -5,7 +5,7 @@ namespace Matchkeep;
 /// <summary>One player's row on a board that ranks by a single value.</summary>
 public sealed class RankList : RankRow
 {
-    /// <summary>The picture beside the value.</summary>
+    /// <summary>The icon of what the board ranks by, beside the value.</summary>
     public readonly Image coinImg;
 
     readonly Image tierImg;
@@ -18,7 +18,7 @@ public sealed class RankList : RankRow
             Kit.Pill(
                     Kit.Row(
                             8,
-                            Kit.Icon(valueIcon, 56).As(out coinImg),
+                            Kit.Icon(valueIcon, 56).Named("ValueIcon").As(out coinImg),
                             Kit.Label().Named("Value").Tinted(Palette.Gold).FillWidth().As(out coinTxt)
                         )
                         .FillParent()
