@@ -42,7 +42,7 @@ public sealed class FreeRewardList : Component
         if (drawn == shown)
             return;
         shown = drawn;
-        picture.Picture = RewardPictures.Of(offer.type, offer.num, offer.param);
+        picture.Picture = RewardPictures.Small(offer.type, offer.param);
         numTxt.Text = $"x {offer.num}";
         picture.Alpha = numTxt.Alpha = taken ? 0.5f : 1;
         getItButton.Interactable = offer.available;
