@@ -40,17 +40,49 @@ public class RewardOfferTests
     }
 
     [Fact]
-    public void The_free_gold_comes_back_in_the_open_popup_and_on_the_home_page()
+    public void The_free_gold_comes_back_with_the_next_account_load_and_not_when_its_time_runs_out()
     {
         using var game = Driver.InLobby(player => player.Wallet.Gold = 0);
         var wait = TimeSpan.FromMinutes(game.Server.Tables.AdRewards.FreeGold.WaitMinutes);
 
-        game.Click("Home/FreeReward").Click("FreeRewardPopup/Free").Clock.Advance(wait);
-        game.Click("FreeRewardPopup/Free").Click("FreeRewardPopup/Close").AssertSettled();
-        Assert.Equal(("400", false), (game.TextOf("TopBar/Gold"), game.IsShown("Home/FreeReward/Glow")));
-
+        game.Click("Home/FreeReward").Click("FreeRewardPopup/Free").AssertSettled();
+        Assert.Equal("Time left  14h 59m", game.TextOf("FreeRewardPopup/Time"));
         game.Clock.Advance(wait);
-        Assert.True(game.Step().IsShown("Home/FreeReward/Glow"));
+        Assert.Equal("0s", game.Run(1.5f).TextOf("FreeTime"));
+        Assert.False(game.CanClick("FreeRewardPopup/Free") || game.IsShown("Home/FreeReward/Glow"));
+
+        Assert.True(game.Click("FreeRewardPopup/Close").ReloadLobby().IsShown("Home/FreeReward/Glow"));
+        game.Click("Home/FreeReward").Click("FreeRewardPopup/Free").AssertSettled();
+        Assert.Equal("400", game.TextOf("TopBar/Gold"));
+    }
+
+    [Fact]
+    public void Once_the_days_advertisements_are_over_their_rows_are_drawn_from_the_holder_every_frame()
+    {
+        using var game = Driver.InLobby();
+        game.Click("Home/FreeReward").Click("AdReward1/Watch").WatchAd().AssertSettled();
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("", game.Step().TextOf("FreeRewardPopup/Time"));
+        AdReward.list[1].available = true;
+
+        Assert.True(game.Step().CanClick("AdReward1/Watch"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_frame_of_the_open_free_rewards_allocates_nothing_also_once_the_day_is_over(int days)
+    {
+        using var game = Driver.InLobby().Click("Home/FreeReward");
+        game.Clock.Advance(TimeSpan.FromDays(days));
+        game.Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+            Runtime.Frame(game.FrameTime);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

@@ -74,6 +74,37 @@ public class WheelTests
         Assert.Equal(0, game.Find("Wheel").LocalAngles.Z);
     }
 
+    [Theory]
+    [InlineData(RewardType.Gold, 1, 1.4f)]
+    [InlineData(RewardType.Gem, 0.7f, 1)]
+    [InlineData(RewardType.Skill, 0.7f, 0.7f)]
+    public void A_prize_is_drawn_at_the_size_of_its_kind_on_the_wheel_and_in_its_popup(
+        RewardType kind,
+        float onWheel,
+        float inPopup
+    )
+    {
+        using var game = Driver.InLobby(player => player.FreeWheel = new() { Place = 0 });
+        QM.Http.Spin.GetInfo(
+            (_, _) =>
+            {
+                (QM.Data.Spin.freeSpinList[0].type, QM.Data.Spin.freeSpinList[0].param) = (kind, 5);
+                MainUIManager.Instance!.OpenSpin(SpinKind.Free);
+            }
+        );
+
+        var place = game.WaitFor("Spin").Find("Wheel").GetAllBelow<WheelPrize>()[0];
+        Assert.Equal(onWheel, ShareOfOwnSize(place), tolerance: 0.001);
+        game.Click("Spin/Start").WaitFor("Result");
+        Assert.Equal(inPopup, ShareOfOwnSize(game.Find<WheelPrize>("Result/Prize")), tolerance: 0.001);
+
+        static float ShareOfOwnSize(WheelPrize prize)
+        {
+            var picture = prize.GetAllBelow<Image>().Single(image => image.Picture is not null);
+            return picture.Size.X * picture.LocalScale.X / picture.Picture!.Size.X;
+        }
+    }
+
     static Driver InLobby() => Driver.InLobby(player => player.Wallet = new() { Gems = Gems });
 
     static Driver Open(Driver game, SpinKind kind, Action? onClosed = null)

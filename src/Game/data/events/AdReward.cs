@@ -41,16 +41,6 @@ public static class AdReward
 
     public static bool IsFreeRewardAvailable => list is [{ available: true }, ..];
 
-    /// <summary>Offers the free reward again once its time has come, and tells whether that was just now.</summary>
-    public static bool RenewFreeReward()
-    {
-        if (list is not [{ available: false } free, ..] || qxUtil.GetElapseTime(freeRewardRemainTime) < 0)
-            return false;
-
-        free.available = true;
-        return true;
-    }
-
     public static bool IsAvailableFlyingReward() => flyingRewardTable.Exists(reward => reward.available);
 
     public static void SetData(Json json)

@@ -8,6 +8,7 @@ public sealed class FreeRewardList : Component
     readonly Label numTxt;
     readonly Button getItButton;
     readonly Image takenMark;
+    (RewardType, int, int, bool, bool)? shown;
 
     public FreeRewardList(FreeRewardPopup owner, int place)
     {
@@ -37,7 +38,11 @@ public sealed class FreeRewardList : Component
 
     public void SetInfo(AdRewardInfo offer, bool taken)
     {
-        picture.Picture = RewardPictures.Of(offer.type, offer.num, offer.param);
+        var drawn = (offer.type, offer.num, offer.param, offer.available, taken);
+        if (drawn == shown)
+            return;
+        shown = drawn;
+        picture.Picture = RewardPictures.Small(offer.type, offer.param);
         numTxt.Text = $"x {offer.num}";
         picture.Alpha = numTxt.Alpha = taken ? 0.5f : 1;
         getItButton.Interactable = offer.available;

@@ -23,6 +23,9 @@ public sealed class RimLights : Component
 
     public float Pace { get; set; } = Idle;
 
+    /// <summary>Blinks at the idle pace again, the odd lights' turn counting as the current one.</summary>
+    public void Rest() => (Pace, lightB) = (Idle, true);
+
     protected override void OnFrame()
     {
         lightTime += Time.Delta;

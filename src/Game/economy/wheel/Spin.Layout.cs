@@ -24,7 +24,7 @@ public sealed partial class Spin
 
     readonly Widget popupPanel;
     readonly Label itemTitleTxt = Kit.Label("", TextSize.Title);
-    readonly WheelPrize itemObj = new WheelPrize(320, TextSize.Huge).Named("Prize");
+    readonly WheelPrize itemObj = new WheelPrize(240, TextSize.Huge, InPopup).Named("Prize");
     readonly Label itemTxt = Kit.Label("", TextSize.Large).Tinted(Palette.Gold);
     readonly Label itemExTxt = Kit.Label().Wrapping();
     readonly Widget skillTexts;
@@ -100,12 +100,23 @@ public sealed partial class Spin
         );
     }
 
+    /// <summary>Gold is drawn larger than the other prizes, on the wheel and larger still in the popup.</summary>
+    static float OnWheel(RewardType type) => type == RewardType.Gold ? 1 : 0.7f;
+
+    static float InPopup(RewardType type) =>
+        type switch
+        {
+            RewardType.Skill => 0.7f,
+            RewardType.Gold => 1.4f,
+            _ => 1,
+        };
+
     /// <summary>The places run clockwise, so that turning by 45 degrees for each brings it under the pointer.</summary>
     static WheelPrize Place(int index)
     {
         const float radius = 276;
         var degrees = 360f * index / PlaceCount;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return new WheelPrize(140, 50).Offset(sin * radius, cos * radius).Turned(-degrees);
+        return new WheelPrize(140, 50, OnWheel).Offset(sin * radius, cos * radius).Turned(-degrees);
     }
 }

@@ -4,9 +4,15 @@ public sealed partial class Spin
 {
     const string NoThanksDelay = "NOTHANKSBTN_PLAY";
 
-    public void OnItemGet() => Claim(twice: false, OnClose);
+    public void OnItemGet() => Claim(twice: false, OnItemGetItemRes);
 
-    public void OnPlayAd() => RewardedAd.Show(() => Claim(twice: true, ShowDoubling));
+    public void OnPlayAd() => RewardedAd.Show(() => Claim(twice: true, OnDoubleRes));
+
+    public void OnItemGetItemRes(int errorCode, string? data)
+    {
+        if (IsPaid(errorCode))
+            OnClose();
+    }
 
     void ShowResult()
     {
@@ -31,24 +37,30 @@ public sealed partial class Spin
         GameSoundController.Play("show_levelup");
     }
 
-    void Claim(bool twice, Action onPaid)
+    void Claim(bool twice, HttpResponseCallback onAnswer)
     {
         if (spinKindNum == SpinKind.Free)
-            QM.Http.Spin.GetFreeReward(twice, OnAnswer);
+            QM.Http.Spin.GetFreeReward(twice, onAnswer);
         else
-            QM.Http.Spin.GetGemReward(twice, OnAnswer);
+            QM.Http.Spin.GetGemReward(twice, onAnswer);
+    }
 
-        void OnAnswer(int err, string? data)
-        {
-            // A refusal may be final, so the popup that stays needs another way out.
-            giveUpBtn.SetActive(err > 0);
-            if (err > 0)
-                return;
-            // The prize has been shown here, and must not turn up again in the next reveal.
-            Reward.list.Clear();
-            Tweens.Kill(NoThanksDelay);
-            onPaid();
-        }
+    void OnDoubleRes(int errorCode, string? data)
+    {
+        if (IsPaid(errorCode))
+            ShowDoubling();
+    }
+
+    bool IsPaid(int errorCode)
+    {
+        // A refusal may be final, so the popup that stays needs another way out.
+        giveUpBtn.SetActive(errorCode > 0);
+        if (errorCode > 0)
+            return false;
+        // The prize has been shown here, and must not turn up again in the next reveal.
+        Reward.list.Clear();
+        Tweens.Kill(NoThanksDelay);
+        return true;
     }
 
     void ShowDoubling()

@@ -48,7 +48,7 @@ public sealed partial class Spin : Component
         prize = prizes.ElementAtOrDefault(mySpinIdx) ?? new();
         foreach (var (index, place) in items.Index())
             place.Show(prizes.ElementAtOrDefault(index) ?? new());
-        lights.Pace = RimLights.Idle;
+        lights.Rest();
     }
 
     public void SetBtnFree(bool show)

@@ -3,12 +3,15 @@ namespace Matchkeep;
 /// <summary>A prize of the wheel: its picture over its amount.</summary>
 public sealed class WheelPrize : Widget
 {
-    readonly Image picture;
+    readonly Image picture = new();
+    readonly Func<RewardType, float> scaleOf;
 
-    public WheelPrize(float size, float textSize)
+    /// <param name="size">The room for the picture, which is drawn at its own size times the scale of its kind.</param>
+    public WheelPrize(float size, float textSize, Func<RewardType, float> scaleOf)
     {
+        this.scaleOf = scaleOf;
         Amount = Kit.Label("", textSize).Named("Amount");
-        this.Holding(Kit.Column(-textSize / 5, Kit.Picture(size, size).As(out picture), Amount));
+        this.Holding(Kit.Column(-textSize / 5, Kit.Stack(picture).Sized(size), Amount));
     }
 
     public Label Amount { get; }
@@ -17,10 +20,13 @@ public sealed class WheelPrize : Widget
     {
         picture.Picture = prize.type switch
         {
-            RewardType.Skill => Picture.TryLoad($"UI_NEW/icon/icon_item_{prize.param:D3}"),
+            RewardType.Skill => Picture.TryLoad(
+                $"UI_NEW/icon/icon_item_{(prize.param < 10 ? "00" : "0")}{prize.param}"
+            ),
             RewardType.Gold or RewardType.Gem => RewardPictures.Small(prize.type),
             _ => null,
         };
+        picture.Scaled(scaleOf(prize.type));
         Amount.Text = prize.type is RewardType.Skill or RewardType.None ? "" : $"{prize.num}";
     }
 }

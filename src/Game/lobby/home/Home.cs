@@ -61,8 +61,6 @@ public sealed partial class Home : Component
     {
         shownSecond = Time.Now.Ticks / TimeSpan.TicksPerSecond;
         UpdateFreeChest();
-        if (AdReward.RenewFreeReward())
-            SetRewardBtnLabel();
         SetBattlePassBtn();
         UpdateInfiniteKeyResetTime();
         UpdatePVPTicketResetTime();
