@@ -17,8 +17,8 @@ sealed class ChapterRuns : Feature
         if (!Chapters.IsOpen(request, row))
             throw Refusal.ChapterLocked();
 
-        // The tutorial battle has no lobby to fall back to, so it is free however often it is begun.
-        if (player.TutorialStep > 0)
+        // Free however often it is begun, until one of its runs has ended.
+        if (!Tutorial.IsBattle(player, row))
             Stamina.Spend(request, row.Stamina);
         player.Chapters.TryAdd(row.Id, new());
         player.Chapters[row.Id].Plays++;
@@ -65,6 +65,7 @@ sealed class ChapterRuns : Feature
         progress.BestWave = Math.Max(progress.BestWave, run.Waves);
         progress.Clears += won ? 1 : 0;
         request.Player.Wallet.Gold += outcome.Gold;
+        Tutorial.EndBattle(request.Player);
         Levels.GainExp(request, outcome.Exp);
         request.Announce(new BattleEnded(BattleMode.Chapter, won, run.Waves, outcome.PassPoints));
         return outcome;

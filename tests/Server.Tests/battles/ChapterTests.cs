@@ -74,6 +74,29 @@ public sealed class ChapterTests
         await guest.Refused(Refusal.NotEnoughStamina(), "/chapter/begin", "chapterId=1");
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 1, 1 }, 2)] // a script that never tells of the tutorial's pages
+    [InlineData(new[] { 2 }, 1)]
+    public async Task Only_the_tutorial_battle_is_free_however_the_tutorial_went(int[] chapters, int paid)
+    {
+        await using var test = await TestServer.StartAsync();
+        var newcomer = await test.Newcomer();
+        newcomer.Edit(player => player.Chapters[1] = new() { Clears = 1 });
+
+        var spent = 0;
+        foreach (var chapter in chapters)
+        {
+            var (row, held) = (test.Tables.Chapters[chapter], newcomer.Player.Stamina.Stored);
+            spent += held - (int)(await newcomer.Post("/chapter/begin", $"chapterId={chapter}"))["stamina"]!;
+            foreach (var wave in Enumerable.Range(1, row.Recipe.Waves))
+                await newcomer.Post("/chapter/clearRound", $"chapterId={chapter}&clearRound={wave}&waveIndex=1");
+            await newcomer.Post("/chapter/end", "waveIndex=1");
+        }
+
+        Assert.Equal(paid * test.Tables.Chapters[chapters[^1]].Stamina, spent);
+        Assert.Equal(3, (int)(await newcomer.Post("/account/info"))["tutorial_step"]!);
+    }
+
     static Task<JsonNode> Clear(TestClient guest, int wave) =>
         guest.Post("/chapter/clearRound", $"chapterId=1&clearRound={wave}&waveIndex=2");
 }
