@@ -27,6 +27,10 @@ public sealed class ChapterTests
             (2, 30, 2),
             (player.Level, player.Stamina.Stored, player.ChestSlots.Count(slot => slot is not null))
         );
+        Assert.Equal(
+            [.. row.Chests.Values, player.ChestSlots[1]!.ChestId],
+            end["chestReward"]!.AsArray().Select(chest => (int)chest!)
+        );
         Assert.Equal(test.Tables.Levels.ExpToLeave(2), (int)end["result"]!["maxExp"]!);
         Assert.NotNull(end["nextChapter"]);
         Assert.True((bool)(await guest.Post("/account/infos"))["chapter"]![1]!["isUnlocked"]!);
