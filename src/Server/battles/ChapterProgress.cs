@@ -16,14 +16,15 @@ public sealed record ChapterRun(int ChapterId)
     public ChapterOutcome? Outcome { get; set; }
 }
 
-/// <summary>What a chapter battle paid.</summary>
+/// <summary>What a chapter battle paid. The chests of its waves are opened; a win may also put one in a slot.</summary>
 public sealed record ChapterOutcome(
     int Gold,
     int Exp,
     int PassPoints,
     bool NewBest,
     bool OpenedNext,
-    IReadOnlyList<Grant> Chests
+    IReadOnlyList<Grant> Chests,
+    int? SlotChest = null
 );
 
 public sealed partial class Player

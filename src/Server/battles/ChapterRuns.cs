@@ -17,8 +17,8 @@ sealed class ChapterRuns : Feature
         if (!Chapters.IsOpen(request, row))
             throw Refusal.ChapterLocked();
 
-        // The tutorial battle has no lobby to fall back to, so it is free however often it is begun.
-        if (player.TutorialStep > 0)
+        // Free however often it is begun, until one of its runs has ended.
+        if (!Tutorial.IsBattle(player, row))
             Stamina.Spend(request, row.Stamina);
         player.Chapters.TryAdd(row.Id, new());
         player.Chapters[row.Id].Plays++;
@@ -65,9 +65,11 @@ sealed class ChapterRuns : Feature
         progress.BestWave = Math.Max(progress.BestWave, run.Waves);
         progress.Clears += won ? 1 : 0;
         request.Player.Wallet.Gold += outcome.Gold;
+        Tutorial.EndBattle(request.Player);
         Levels.GainExp(request, outcome.Exp);
+        var slots = request.Player.ChestSlots.ToArray();
         request.Announce(new BattleEnded(BattleMode.Chapter, won, run.Waves, outcome.PassPoints));
-        return outcome;
+        return outcome with { SlotChest = ChestSlots.PutSince(slots, request.Player) };
     }
 
     static JsonObject Describe(Request request, ChapterRun run, ChapterOutcome outcome)
@@ -85,9 +87,15 @@ sealed class ChapterRuns : Feature
                 ["maxExp"] = Levels.MaxExp(request),
                 ["battlepassPoint"] = outcome.PassPoints,
             },
-            ["chestReward"] = Wire.Array(outcome.Chests, chest => chest.ChestId),
+            // Every chest that the battle gave, so that the result screen can show them all.
+            ["chestReward"] = Wire.Array(ChestsGiven(outcome), chest => chest),
             ["chestRewardList"] = Wire.Array(outcome.Chests, chest => chest.ToBundle(request)),
         };
         return outcome.OpenedNext ? reply.With("nextChapter", run.ChapterId + 1) : reply;
     }
+
+    static IEnumerable<int> ChestsGiven(ChapterOutcome outcome) =>
+        outcome.SlotChest is { } slotChest
+            ? outcome.Chests.Select(chest => chest.ChestId).Append(slotChest)
+            : outcome.Chests.Select(chest => chest.ChestId);
 }

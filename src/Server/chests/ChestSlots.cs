@@ -26,6 +26,15 @@ sealed class ChestSlots : Feature
 
     public override void AddToInfos(Request request, JsonObject infos) => infos["box"] = Describe(request);
 
+    /// <summary>The chest that has come into a slot that was empty in <paramref name="before"/>; none if none has.</summary>
+    public static int? PutSince(SlotChest?[] before, Player player)
+    {
+        foreach (var (index, chest) in player.ChestSlots.Index())
+            if (before[index] is null && chest is not null)
+                return chest.ChestId;
+        return null;
+    }
+
     static void Put(Player player, int chestId)
     {
         if (Array.IndexOf(player.ChestSlots, null) is >= 0 and var free)

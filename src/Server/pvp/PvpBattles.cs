@@ -68,6 +68,10 @@ sealed class PvpBattles : Feature
 
     static PvpPay Pay(Request request, PvpBattle battle, int wavesCleared)
     {
+        // The pause dialog promises this to whoever leaves by it. Nor does a match left count for missions or the pass.
+        if (battle.Outcome == MatchOutcome.Left)
+            return Nothing with { Trophies = battle.TrophyChange };
+
         var (player, table) = (request.Player, request.Tables.Pvp);
         var pay = PayFor(battle.Outcome, request.Tables);
         pay = pay with

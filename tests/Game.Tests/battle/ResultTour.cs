@@ -14,7 +14,7 @@ public sealed class ResultTour
         var shown = Purse.Shown(game, "UIResult");
         Assert.Equal("10", game.TextOf("UIResult/Waves"));
         Assert.Equal(Text("CLEAR_CHAPTER_001"), game.TextOf("UIResult/Best"));
-        Assert.Equal(2, game.FindAll("UIResult/Chest").Count());
+        Assert.Equal(3, game.FindAll("UIResult/Chest").Count());
 
         game.Click("Details").Run(1).Snap("results/details");
         var best = game.Side.slotInfos.MaxBy(slot => slot.damageStats)!;
@@ -37,6 +37,43 @@ public sealed class ResultTour
         Assert.Equal(new(before.Gold + shown.Gold + goldInChests, before.Exp + shown.Exp), Purse.Of(game));
         Assert.Empty(Reward.list);
         Assert.True(game.IsShown("Slot2/Caption"));
+    }
+
+    [Fact]
+    public void The_tutorial_battle_shows_the_chests_that_it_opens_and_the_one_that_waits_in_a_slot()
+    {
+        using var game = Driver.InBattle(
+            new()
+            {
+                Tutorial = true,
+                Level = 20,
+                Weapons = [9, 14, 27],
+            }
+        );
+        var slotsBefore = game.ReadAccount(player => player.ChestSlots.ToArray());
+        game.FrameTime = 1 / 30f;
+
+        game.PlayAs().PlayToEnd();
+        game.WaitFor("UIResult/Continue").Run(1.3f).Snap("results/tutorial-won");
+        var shown = game.FindAll("UIResult/Chest").Select(icon => ChestOf(icon.Get<Image>()!)).ToList();
+        var bundles = Reward.lists.Count + 1;
+        game.Click("UIResult/Continue");
+        if (game.Run(1.4f).IsShown(nameof(LevelUpResultPanel)))
+            game.Click("LevelUpResultPanel/Continue");
+        List<int> given = [];
+        for (var bundle = 0; bundle < bundles; bundle++)
+        {
+            given.Add(ChestOf(game.WaitFor("OpenReward/Chest").Find<Image>("OpenReward/Chest")));
+            game.CloseReveal();
+        }
+        game.WaitForScene(SceneNames.Lobby);
+
+        var slots = game.ReadAccount(player => player.ChestSlots);
+        given.AddRange(
+            slots.Where((chest, slot) => slotsBefore[slot] is null && chest is not null).Select(c => c!.ChestId)
+        );
+        Assert.Equal(given, shown);
+        Assert.Equal(3, shown.Count);
     }
 
     [Fact]
@@ -159,6 +196,8 @@ public sealed class ResultTour
         game.PlayAs().PlayUntil(() => game.Side.waveManager.wave > waves).AwaitEnemy();
         GameController.Instance!.OnDead(false);
     }
+
+    static int ChestOf(Image chest) => chest.Picture!.Path[^1] - '0';
 
     static string Text(string key) => qxJsonTable.getLocalData("Ingame_Lang", key);
 }

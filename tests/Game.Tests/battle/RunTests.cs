@@ -35,9 +35,9 @@ public sealed class RunTests
         var shown = Purse.Shown(game, "UIResult");
         var (chests, goldInChests) = game.ReadAccount(player =>
         {
-            var granted = player.ChapterRun!.Outcome!.Chests;
+            var (granted, slotChest) = (player.ChapterRun!.Outcome!.Chests, player.ChapterRun.Outcome.SlotChest);
             return (
-                granted.Select(chest => chest.ChestId).ToList(),
+                granted.Select(chest => chest.ChestId).Concat(slotChest is { } slot ? [slot] : []).ToList(),
                 granted.SelectMany(chest => chest.Items).Sum(item => GoldIn(item.Refund ?? item.Prize))
             );
         });

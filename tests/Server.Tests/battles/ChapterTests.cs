@@ -27,6 +27,10 @@ public sealed class ChapterTests
             (2, 30, 2),
             (player.Level, player.Stamina.Stored, player.ChestSlots.Count(slot => slot is not null))
         );
+        Assert.Equal(
+            [.. row.Chests.Values, player.ChestSlots[1]!.ChestId],
+            end["chestReward"]!.AsArray().Select(chest => (int)chest!)
+        );
         Assert.Equal(test.Tables.Levels.ExpToLeave(2), (int)end["result"]!["maxExp"]!);
         Assert.NotNull(end["nextChapter"]);
         Assert.True((bool)(await guest.Post("/account/infos"))["chapter"]![1]!["isUnlocked"]!);
@@ -72,6 +76,29 @@ public sealed class ChapterTests
             (string?)begun["staminaUpdateTime"]
         );
         await guest.Refused(Refusal.NotEnoughStamina(), "/chapter/begin", "chapterId=1");
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 1, 1 }, 2)] // a script that never tells of the tutorial's pages
+    [InlineData(new[] { 2 }, 1)]
+    public async Task Only_the_tutorial_battle_is_free_however_the_tutorial_went(int[] chapters, int paid)
+    {
+        await using var test = await TestServer.StartAsync();
+        var newcomer = await test.Newcomer();
+        newcomer.Edit(player => player.Chapters[1] = new() { Clears = 1 });
+
+        var spent = 0;
+        foreach (var chapter in chapters)
+        {
+            var (row, held) = (test.Tables.Chapters[chapter], newcomer.Player.Stamina.Stored);
+            spent += held - (int)(await newcomer.Post("/chapter/begin", $"chapterId={chapter}"))["stamina"]!;
+            foreach (var wave in Enumerable.Range(1, row.Recipe.Waves))
+                await newcomer.Post("/chapter/clearRound", $"chapterId={chapter}&clearRound={wave}&waveIndex=1");
+            await newcomer.Post("/chapter/end", "waveIndex=1");
+        }
+
+        Assert.Equal(paid * test.Tables.Chapters[chapters[^1]].Stamina, spent);
+        Assert.Equal(3, (int)(await newcomer.Post("/account/info"))["tutorial_step"]!);
     }
 
     static Task<JsonNode> Clear(TestClient guest, int wave) =>

@@ -123,6 +123,46 @@ public class PvpRulesTests
         Assert.Equal(50 + test.Tables.Pvp.Loss.Trophies, leaver.Account.Player.Pvp.Trophies);
     }
 
+    [Theory]
+    [InlineData("disconnect", false)] // the pause dialog's way out
+    [InlineData("cut", false)] // a closed window, once its seat is given up
+    [InlineData("giveup", true)] // a surrender, which counts as a defeat
+    public async Task Whoever_leaves_a_match_gets_nothing_for_it_and_the_winner_the_usual(string way, bool isDefeat)
+    {
+        await using var test = await TestServer.StartAsync();
+        var table = test.Tables.Pvp;
+        var (quitter, winner) = await RelayClient.Playing(test, await test.Guest(player => player.Pvp.Trophies = 50));
+        var before = quitter.Account.Player;
+
+        if (way == "cut")
+        {
+            await quitter.Cut();
+            test.Clock.Advance(TimeSpan.FromSeconds(16));
+        }
+        else
+            await quitter.Emit(way, "");
+        await winner.Expect("lostOpponent");
+
+        var forfeited = new PvpPay
+        {
+            Trophies = table.Loss.Trophies,
+            Gold = 0,
+            Exp = 0,
+            Points = 0,
+            PassPoints = 0,
+        };
+        var due = isDefeat ? table.Loss with { Gold = table.Loss.Gold + 2 * table.GoldPerWave } : forfeited;
+        Assert.Equal(due, Paid(await quitter.EndGame(win: 1)));
+        Assert.Equal(due, Gained(before, quitter.Account.Player));
+        Assert.Equal(
+            table.Win with
+            {
+                Gold = table.Win.Gold + 2 * table.GoldPerWave,
+            },
+            Paid(await winner.EndGame(win: 1))
+        );
+    }
+
     [Fact]
     public async Task A_restart_in_mid_match_makes_nobody_the_winner_and_no_match_pays_nothing()
     {
@@ -159,6 +199,26 @@ public class PvpRulesTests
         Assert.Equal(1, (int)(await account.Post("/account/infos"))["rewardPVP"]![0]!["acquired"]!);
         Assert.Equal(1, await account.TwentyAtOnce("/pvp/getPointReward"));
     }
+
+    static PvpPay Paid(JsonNode reply) =>
+        new()
+        {
+            Trophies = (int)reply["rewardTrophy"]!,
+            Gold = (int)reply["gainGold"]!,
+            Exp = (int)reply["gainExp"]!,
+            Points = (int)reply["rewardPVPPoint"]!,
+            PassPoints = (int)reply["battlePoint"]!,
+        };
+
+    static PvpPay Gained(Player before, Player after) =>
+        new()
+        {
+            Trophies = after.Pvp.Trophies - before.Pvp.Trophies,
+            Gold = (int)(after.Wallet.Gold - before.Wallet.Gold),
+            Exp = after.Exp - before.Exp,
+            Points = after.Pvp.Points - before.Pvp.Points,
+            PassPoints = after.Pass.Points - before.Pass.Points,
+        };
 
     static string Deck(int first = 1, int castle = 1) =>
         $$"""

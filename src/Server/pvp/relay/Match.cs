@@ -8,6 +8,9 @@ public enum MatchOutcome
     NoWinner,
     Won,
     Lost,
+
+    /// <summary>Lost by leaving before it was decided, which forfeits what a defeat pays but not its trophies.</summary>
+    Left,
 }
 
 /// <summary>One match of two players, or of one against the AI rival. The relay's lock guards it.</summary>
@@ -83,18 +86,28 @@ sealed partial class Match
         RepeatEvents(seat);
     }
 
-    /// <summary>The first word on the outcome holds; the other player is then released from waiting.</summary>
-    public void Decide(Seat seat, bool won)
+    /// <summary>
+    /// The first word on the outcome holds, and is answered true; the other player is then released from waiting.
+    /// </summary>
+    public bool Decide(Seat seat, bool won)
     {
         if (!decided.TrySetResult())
-            return;
+            return false;
         SideOf(seat).Outcome = won ? MatchOutcome.Won : MatchOutcome.Lost;
         if (OpponentOf(seat) is not { } other)
-            return;
+            return true;
         other.Outcome = won ? MatchOutcome.Lost : MatchOutcome.Won;
         other.OpponentLost = true;
         if (started)
             other.Seat.Emit(PvpEvent.LostOpponent);
+        return true;
+    }
+
+    /// <summary>A player who goes while the match is open loses it. The other's win is the same as any other.</summary>
+    public void Leave(Seat seat)
+    {
+        if (Decide(seat, won: false))
+            SideOf(seat).Outcome = MatchOutcome.Left;
     }
 
     public void EndWithoutWinner() => decided.TrySetResult();

@@ -59,7 +59,7 @@ sealed partial class Relay(RelayAccounts accounts, TimeProvider time, Action<str
     /// <summary>The player is gone for good, and loses a match that was still open.</summary>
     public void Vacate(Seat seat)
     {
-        seat.Match?.Decide(seat, won: false);
+        seat.Match?.Leave(seat);
         seat.Socket?.Close();
         seat.Socket = null;
         waiting.Remove(seat);
