@@ -69,6 +69,50 @@ public sealed class HudTests
         Assert.Equal(tower, game.TextsOf("Hud").Contains("SCORE : 0"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_card_of_a_gained_ability_comes_down_under_the_top_counters(bool match)
+    {
+        using var game = match ? Driver.InMatch() : Driver.InBattle();
+        if (match)
+            game.WaitUntil(() => game.Side.IsPlaying).Hud.ShowAbilityDesc(1, ofRival: true);
+        else
+            game.Pick();
+
+        game.Run(0.5f);
+
+        var card = game.Find<Widget>("GainedAbility").ScreenRect;
+        Assert.DoesNotContain(TopCounters(game), counter => counter.Overlaps(card));
+    }
+
+    [Fact]
+    public void Damage_numbers_at_the_start_of_the_road_keep_off_the_top_counters_or_pass_under_them()
+    {
+        using var game = ShortBattle.Begin();
+        GameInfo.Property.enemyInvincible = true;
+        var enemy = game.WaitForEnemy();
+        enemy.follower.Progress = 0.02;
+        var (counters, hud) = (TopCounters(game), game.Find("Pause").GetAbove<Canvas>()!);
+
+        foreach (var kind in (DamageType[])[DamageType.Critical, DamageType.Normal, DamageType.Critical])
+            enemy.DecreaseHp(900, kind);
+        for (var step = 0; step < 5; step++)
+        {
+            foreach (var number in Scenes.FindAll<DamageNumber>().Select(number => number.Node.GetBelow<Label>()!))
+                if (counters.Exists(counter => counter.Overlaps(number.ScreenRect)))
+                    Assert.True(number.GetAbove<Canvas>()!.Order < hud.Order, $"{number.Text} covers the counters");
+            game.Run(0.1f);
+        }
+    }
+
+    static List<Rect> TopCounters(Driver game) =>
+        [
+            .. ((string[])["Pause", "Wave", "Surrender"])
+                .Where(game.IsShown)
+                .Select(name => game.Find<Widget>(name).ScreenRect),
+        ];
+
     [Fact]
     public void The_intro_card_holds_the_start_back_when_the_tuning_asks_for_it()
     {

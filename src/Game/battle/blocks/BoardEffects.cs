@@ -5,8 +5,6 @@ sealed class BoardEffects : ObjectPoolTargets
 {
     const string Match = "FX_Block_Match";
     const string ItemBirth = "FX_Block_ItemBirth";
-    const string Diamond = "FX_Block_Diamond";
-    const string DiamondRay = "FX_Block_DiamondRay";
     const float CrossScale = 0.6f;
 
     static readonly Dictionary<ClassType, string> Crosses = new()
@@ -25,8 +23,6 @@ sealed class BoardEffects : ObjectPoolTargets
                 () => [Shards(9, 1), Fx.Flash(Color.White, 2, seconds: 0.2f), Flare("fx/glow", 2.6f, 0.25f)]
             ),
             Fx.Effect(ItemBirth, () => [Sparks(12, 1), Flare("fx/ring", 3.6f, 0.4f)]),
-            Fx.Effect(Diamond, () => [Flare("fx/ring", 13, 0.5f), Flare("fx/rays", 7, 0.5f), Sparks(24, 2)]),
-            Fx.Effect(DiamondRay, () => [Beam(Vector2.One, 0), Beam(new(0.4f, 1), 0, white: true)]),
             .. Crosses.Values.Select(name => Fx.Effect(name, CrossBlast)),
         ];
 
@@ -36,21 +32,6 @@ sealed class BoardEffects : ObjectPoolTargets
 
     public static void ShowCross(Block cross) =>
         Play(Crosses.GetValueOrDefault(cross.classProperty.type), cross, 2, CrossScale);
-
-    /// <summary>A shock wave, and a ray to each cell that the Diamond takes.</summary>
-    public static void ShowDiamond(Block diamond, IEnumerable<Square> taken)
-    {
-        Play(Diamond, diamond, 0.8f);
-        foreach (var cell in taken.Where(cell => cell != diamond.square))
-        {
-            if (Play(DiamondRay, diamond, BeamFade.Seconds) is not { } ray)
-                continue;
-            var reach = cell.Node.Position - ray.Position;
-            ray.Position += reach / 2;
-            ray.Angles = Angle.UpTowards(reach);
-            ray.LocalScale = ray.LocalScale with { Y = reach.Length() };
-        }
-    }
 
     static Node? Play(string? name, Block block, float seconds, float scale = 1)
     {

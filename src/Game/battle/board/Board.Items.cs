@@ -19,20 +19,22 @@ public partial class Board
 
     public void CrossAttack(Square square)
     {
+        player.info.matchingCombo = 0;
         if (square.block is not { blockType: BlockType.Cross } cross)
             return;
-        player.info.matchingCombo = 0;
         AddToMatch([square, .. square.GetCrossArms()]);
         TellItemSkills(cross, [.. matchingList]);
+        // Its own pass bursts once more, as it does in every pass of the chain.
+        ShowFXCrossAttaack(square);
         StartChain(cross);
     }
 
     public void DiamondAttack(Square square)
     {
+        player.info.matchingCombo = 0;
         if (square.block is not { blockType: BlockType.Diamond } diamond)
             return;
-        player.info.matchingCombo = 0;
-        GatherClassOf(square, diamond);
+        GatherClassOf(square);
         StartChain(diamond);
     }
 
@@ -53,7 +55,7 @@ public partial class Board
             if (cell.block is not { IsItem: true } item)
                 continue;
             if (item.blockType == BlockType.Diamond)
-                GatherClassOf(cell, item);
+                GatherClassOf(cell);
             else
             {
                 if (!item.bItemActivate)
@@ -86,13 +88,8 @@ public partial class Board
         UseAvailableItems();
     }
 
-    void GatherClassOf(Square cell, Block diamond)
-    {
-        var kin = GetSquares().FindAll(other => other.Class == cell.Class);
-        AddToMatch(kin);
-        if (!diamond.bItemActivate)
-            BoardEffects.ShowDiamond(diamond, kin);
-    }
+    /// <summary>A Diamond takes every hero of its class, and shows nothing beyond their matching.</summary>
+    void GatherClassOf(Square cell) => AddToMatch(GetSquares().FindAll(other => other.Class == cell.Class));
 
     void TellItemSkills(Block cross, List<Square> area)
     {

@@ -38,6 +38,9 @@ public sealed partial class UIIngame
         var record = AbilityList.Get(abilityId)!;
         (txtAbilityDescName.Text, txtAbilityDescDesc.Text) = (record.name, record.desc);
 
+        // A match's pick dims the display, and has its offers where the card would come under the counters.
+        var under = panelAbilitySelectMulti.Node.IsActiveInScene ? 0 : TopBandDepth;
+        abilityDescFrame.LocalPosition = new(0, -under, 0);
         Tweens.Kill(nameof(panelAbilityDesc));
         new Timeline(this)
             .Add(panelAbilityDesc.MoveLocalYTo(0, 0.3f))
@@ -45,6 +48,15 @@ public sealed partial class UIIngame
             .Add(panelAbilityDesc.MoveLocalYTo(AbilityDescLift, 0.3f))
             .Named(nameof(panelAbilityDesc));
     }
+
+    /// <summary>How far down the screen the top counters reach, in pixels; 0 while the display is hidden.</summary>
+    float TopBandDepth => topBand.IsActiveInScene ? Screen.Height - topBand.ScreenRect.Min.Y : 0;
+
+    /// <summary>The height in the world that the top counters come down to, if they are shown.</summary>
+    public float? TopBandFloor =>
+        topBand.IsActiveInScene && Camera.Main is { } camera
+            ? camera.ScreenToWorld(new(0, topBand.ScreenRect.Min.Y)).Y
+            : null;
 
     public void ShowAlarmUpgrade()
     {

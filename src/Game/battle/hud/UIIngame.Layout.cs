@@ -20,6 +20,9 @@ public sealed partial class UIIngame
     public readonly Label textCoin = Kit.Label().Named("Count").Sized(SideWidth - 12, 48);
 
     readonly Canvas canvas;
+
+    /// <summary>The counters along the top of the screen, which nothing that passes may cover.</summary>
+    Widget topBand = null!;
     readonly Canvas panels;
     readonly Canvas pick;
     readonly Button btnPause;
@@ -35,6 +38,7 @@ public sealed partial class UIIngame
     readonly Banner panelBossMsg;
     readonly Label textBossMsg = Kit.Label("", TextSize.Title).Sized(960, 80);
     readonly Widget panelAbilityDesc;
+    readonly Widget abilityDescFrame;
     readonly Image imgAbilityDescThum;
     readonly Label txtAbilityDescName;
     readonly Label txtAbilityDescDesc;
@@ -87,15 +91,18 @@ public sealed partial class UIIngame
             panelMultiPlayDeckInfo,
             panelAbilitySelectMulti,
             // Over the pick of a match, since that is when the rival gains its abilities.
-            AbilityCard(out imgAbilityDescThum, out txtAbilityDescName, out txtAbilityDescDesc)
-                .Holding(
-                    Kit.Plate(Hue.Red, txtAbilityOwner)
-                        .Sized(260, 66)
-                        .Floating()
-                        .At(Anchor.TopRight)
-                        .As(out abilityOwner)
+            AbilityDescFrame(
+                    AbilityCard(out imgAbilityDescThum, out txtAbilityDescName, out txtAbilityDescDesc)
+                        .Holding(
+                            Kit.Plate(Hue.Red, txtAbilityOwner)
+                                .Sized(260, 66)
+                                .Floating()
+                                .At(Anchor.TopRight)
+                                .As(out abilityOwner)
+                        )
+                        .As(out panelAbilityDesc)
                 )
-                .As(out panelAbilityDesc),
+                .As(out abilityDescFrame),
             panelWeaponInfo,
             tutorial
         );
@@ -120,7 +127,8 @@ public sealed partial class UIIngame
                         WavePlate(),
                         Kit.Column(2, levelGauge, infinityScore).Margined(26, 0, 0, 0)
                     )
-                    .At(Anchor.Top, 0, 12),
+                    .At(Anchor.Top, 0, 12)
+                    .As(out topBand),
                 LeftSide().At(Anchor.TopLeft, 2, SideTop),
                 RightSide().At(Anchor.TopRight, 2, SideTop)
             )
@@ -168,6 +176,10 @@ public sealed partial class UIIngame
             Kit.Text("Ingame_Lang", "BOSS_APPEAR", TextSize.Huge + 20).Tinted(Palette.Gold),
             Kit.Icon("skull", 130).With(new Bob(swell: 0.1f, seconds: 0.4f))
         );
+
+    /// <summary>The card slides down out of the lower edge of the top counters, and is cut off above it.</summary>
+    static Widget AbilityDescFrame(Widget card) =>
+        Kit.Stack(card).Named("GainedAbilityFrame").Sized(Screen.Width, AbilityDescLift).At(Anchor.Top).Clipping();
 
     static Widget AbilityCard(out Image icon, out Label name, out Label desc) =>
         Kit.Panel(AbilityRow.Layout(out icon, out name, out desc))

@@ -35,7 +35,8 @@ public sealed partial class UIIngame
                         Kit.Button("Decks", Hue.Blue, ShowMultiPlayDeckInfo, Kit.Icon("deck", 56), DecksCaption())
                             .Sized(CornerWidth - 50, 100)
                     )
-                    .At(Anchor.TopLeft, 16, 16),
+                    .At(Anchor.TopLeft, 16, 16)
+                    .As(out topBand),
                 Kit.Column(
                         14,
                         PlayerCard.Upright(Hue.Red, CornerWidth).Named("Rival").Show(PVPManager.Instance!.rivalData),

@@ -9,8 +9,12 @@ public sealed class DamageNumber : Component
 
     /// <summary>Each adds its size to this, so that the larger are drawn over the smaller.</summary>
     const int SortOrder = 800;
+
+    /// <summary>The same for a number that cannot keep clear of the top counters: it passes under the display.</summary>
+    const int UnderHud = BattleOrder.Hud - 80;
     const float PopSeconds = 0.2f;
     const float RiseSeconds = 0.3f;
+    const float Rise = 0.7f;
 
     /// <summary>How much larger a number is on average while it pops.</summary>
     const float PoppedScale = 1.25f;
@@ -63,26 +67,31 @@ public sealed class DamageNumber : Component
             new Vector2(text.Length * 0.34f + 0.15f, 0.5f)
             * (PoppedScale * number.size / Sprite.PixelsPerUnit)
             * scale.XY;
-        (number.Node.Scale, number.flight, number.label.Text) = (
-            scale,
-            ClearFlight(anchor.Position, scale, reach),
-            text
-        );
+        // Risen to its highest, the number must still lie under the top counters.
+        var ceiling = UIIngame.Instance?.TopBandFloor - Rise * scale.Y ?? float.MaxValue;
+        var flight = ClearFlight(anchor.Position, scale, reach, ceiling);
+        (number.Node.Scale, number.flight, number.label.Text) = (scale, flight, text);
+        var clear = anchor.Position.Y + flight.Y * scale.Y + reach.Y <= ceiling;
+        number.canvas.Order = (clear ? SortOrder : UnderHud) + (int)number.size;
     }
 
     /// <summary>
-    /// The next flight in turn that lands clear of the numbers still showing and of the screen's edges, or else the one
-    /// that lands on fewest: the numbers of neighbouring enemies hit at once would otherwise fly into each other and
-    /// read as one, and those at the end of the road would leave the screen.
+    /// The next flight in turn that lands clear of the numbers still showing, of the screen's edges and of the top
+    /// counters, or else the one that lands on fewest: the numbers of neighbouring enemies hit at once would otherwise
+    /// fly into each other and read as one, those at the end of the road would leave the screen, and those at its start
+    /// would hide the wave.
     /// </summary>
-    static Vector3 ClearFlight(Vector3 from, Vector3 scale, Vector2 reach)
+    static Vector3 ClearFlight(Vector3 from, Vector3 scale, Vector2 reach, float ceiling)
     {
         var (first, fewest, view) = ((turn + 1) % Flights.Length, int.MaxValue, Camera.Main?.View);
         for (var tried = 0; tried < Flights.Length && fewest > 0; tried++)
         {
             var candidate = (first + tried) % Flights.Length;
             var at = from + Flights[candidate].XY0 * scale;
-            var crowd = Crowd(at, reach) + (view is { } seen && !Within(seen, at, reach) ? 1 : 0);
+            var crowd =
+                Crowd(at, reach)
+                + (view is { } seen && !Within(seen, at, reach) ? 1 : 0)
+                + (at.Y + reach.Y > ceiling ? 1 : 0);
             if (crowd < fewest)
                 (turn, fewest) = (candidate, crowd);
         }
@@ -116,7 +125,7 @@ public sealed class DamageNumber : Component
         canvas.LocalScale = new((1 + 0.5f * pop) / Sprite.PixelsPerUnit);
         canvas.LocalPosition =
             flight * Ease.OutCubic.At(Math.Min(seconds / PopSeconds, 1))
-            + Vector3.UnitY * (0.7f * Ease.OutQuad.At(rise));
+            + Vector3.UnitY * (Rise * Ease.OutQuad.At(rise));
         canvas.Alpha = 1 - rise * rise;
     }
 }

@@ -20,6 +20,31 @@ public class ItemTests : BoardTest
         AssertSettled();
     }
 
+    // A Cross bursts when it is tapped and again in every pass of its chain, but its skills hear of it once. A Diamond
+    // neither bursts nor tells its skills. Bursts are coloured by class: the Gunner's purple, the Archer's green and
+    // the Thief's yellow. The Thief's Cross lies beyond the tapped one's reach, so it waits for a second pass.
+    [Theory]
+    [InlineData("WWAGT AGWMA TMG+AT GTWMW MAGTA", "P P", 1)]
+    [InlineData("WWAGT AGWMA TMG+A+T+ GTWMW MAGTA", "G G P P P Y", 3)]
+    [InlineData("WWAGT AGWMA TM*G+AT GTWMW MAGTA", "P P", 1)]
+    [InlineData("WWAGT AGWMA TMG*AT GTWMW MAGTA", "", 0)]
+    public void A_tapped_item_bursts_in_each_pass_and_tells_its_skills_once(string board, string bursts, int told)
+    {
+        Lay(board);
+        var heard = new Heard();
+        foreach (var item in Board.GetBlocks().Where(block => block.IsItem))
+            item.weaponProperty.itemAttackAbilities.Add(heard);
+
+        WaitForMatch(() => player.Tap(At(2, 2)));
+
+        var shown = ObjectManager
+            .Instance!.Lent.Select(effect => effect.Name)
+            .Where(name => name.StartsWith("FX_Block_") && name is not ("FX_Block_Match" or "FX_Block_ItemBirth"))
+            .Select(name => name[^1..])
+            .Order();
+        Assert.Equal((bursts, told), (string.Join(' ', shown), heard.Count));
+    }
+
     [Fact]
     public void An_item_swapped_without_a_run_fires_where_it_lands()
     {
@@ -92,5 +117,13 @@ public class ItemTests : BoardTest
     {
         Vine.Throw(Vector3.Zero, cell.block!, seconds: 60);
         return cell.block!;
+    }
+
+    sealed class Heard : AbilityBase
+    {
+        public int Count;
+
+        public override void OnUseItem(ZRV.Player player, Block block, BlockType blockType, List<Square> squares) =>
+            Count++;
     }
 }
