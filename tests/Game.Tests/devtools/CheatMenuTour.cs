@@ -77,6 +77,57 @@ public class CheatMenuTour
         Assert.Equal((false, "3"), (game.IsShown("FrameRate"), game.Click("DevMenu").TextOf("Menu/Skill")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wrench_is_plain_covers_nothing_and_opens_at_one_click(bool isMatch)
+    {
+        var setup = new Setup { Dev = true };
+        using var game = isMatch
+            ? Driver.InLobby(setup: setup).SearchRival().MeetAiRival().EnterMatch().Run(1).Click("Offer2")
+            : Driver.InBattle(setup: setup).SkipPick();
+        game.WaitUntil(() => !game.IsPicking).WaitUntilGone("PanelAbilitySelectMulti").Run(2);
+        game.Snap(isMatch ? "dev/wrench-match" : "dev/wrench");
+        Widget[] controls = [game.Find<Widget>("DevMenu"), game.Find<Widget>("Speed")];
+        var cells = game.Side.board.squares.SelectMany(row => row).Select(BattlePlayer.PointOf).ToList();
+        var spacing = Math.Abs(cells[1].X - cells[0].X);
+        var (boardLeft, boardTop) = (cells.Min(cell => cell.X) - spacing / 2, cells.Max(cell => cell.Y) + spacing / 2);
+
+        foreach (var control in controls)
+        {
+            var place = control.ScreenRect;
+            Assert.Equal(1, control.Alpha, tolerance: 0.01);
+            Assert.True(place.Max.X < boardLeft && place.Max.Y < boardTop, $"{control.Path} lies at {place}");
+            Assert.DoesNotContain(HudWidgets(), widget => widget.ScreenRect.Overlaps(place));
+        }
+        // A click that reaches the window twice, as one under a virtual screen may, opens the menu all the same.
+        game.ClickAt(controls[0].ScreenRect.Centre).ClickAt(controls[0].ScreenRect.Centre);
+        Assert.True(game.IsShown("Menu"));
+        Assert.False(game.Click("Menu/Close").IsShown("Menu"));
+    }
+
+    [Fact]
+    public void The_wrench_lies_under_the_pause_dialog_and_the_defeat()
+    {
+        using var game = Driver.InBattle(setup: new() { Dev = true }).SkipPick().Run(2);
+        var wrench = game.Find<Widget>("DevMenu");
+
+        game.Click("Pause").Run(1).Snap("dev/wrench-paused");
+        Assert.False(Input.WidgetAt(wrench.ScreenRect.Centre)?.IsWithin(wrench));
+        game.Click("PausePopup/No").Run(0.5f);
+
+        game.Side.castle.DecreaseHp(game.Side.castle.hp);
+        game.WaitFor("UIResult/Continue").Run(1.3f).Snap("dev/wrench-defeat");
+        Assert.False(Input.WidgetAt(wrench.ScreenRect.Centre)?.IsWithin(wrench));
+    }
+
+    /// <summary>What the battle shows of its own over the board and the field: its buttons, counters and captions.</summary>
+    static IEnumerable<Widget> HudWidgets() =>
+        Scenes
+            .Loaded.SelectMany(scene => scene.GetAllBelow<Widget>())
+            .Where(widget => widget.IsActiveInScene && widget.GetAbove<UITestMenu>() is null)
+            .Where(widget => widget is Button || widget is Label { Text.Length: > 0 });
+
     [Fact]
     public void A_match_has_the_menu_too_and_goes_on_after_a_reconnection()
     {

@@ -77,15 +77,20 @@ public class DevScenesTour
     }
 
     [Fact]
-    public void The_test_board_holds_the_first_weapon_only()
+    public void The_test_board_holds_the_first_weapon_only_also_after_a_spell()
     {
         using var game = Driver
-            .InScene(SceneNames.DevBoard)
+            .InScene(SceneNames.DevBoard, new() { Dev = true })
             .WaitFor("PanelAbilitySelect")
             .SkipPick()
             .Run(3)
             .Snap("dev/board");
+        Assert.Equal(25, PlainFirstWeapons(game));
 
-        Assert.Equal(25, game.Side.board.GetBlocks().Count(block => block.slotInfo.slotNumber == SlotNumber.Slot1));
+        game.Click("DevMenu").Click("Cast spell").Click("Menu/Close").Run(3).Snap("dev/board-after-spell");
+        Assert.Equal(25, PlainFirstWeapons(game));
     }
+
+    static int PlainFirstWeapons(Driver game) =>
+        game.Side.board.GetBlocks().Count(block => block.slotInfo.slotNumber == SlotNumber.Slot1 && block.IsNormal());
 }

@@ -14,14 +14,16 @@ public class GalleryTour
 
         game.Click("Effects").Run(1.7f).Snap("gallery/effects");
 
-        game.Click("Widgets").Drag("SwipeMenu", new(-300, 0)).Click("UIHoldButton");
+        game.Click("Widgets").Run(1).Snap("gallery/swipe-strip");
+        var (strip, menu) = (game.Find<ScrollView>("SwipeMenu"), Scenes.Find<SwipeMenu>()!);
+        var middle = (Widget)menu.Node.Children[2];
+        Assert.Equal(2, menu.focusIndex);
+        Assert.Equal(strip.ScreenRect.Centre.X, middle.ScreenRect.Centre.X, tolerance: 2);
+        game.Drag("SwipeMenu", new(-300, 0)).Click("UIHoldButton");
         game.WaitUntil(() => Scenes.Find<RandomGemEffect>() is null)
             .WaitUntil(() => Scenes.Find<RandomGemEffect>() is not null);
         game.Click("SideToastUI").Run(0.45f);
-        Assert.Equal(
-            ("Pressed", 1),
-            (game.Snap("gallery/widgets").TextOf("Heard"), Scenes.Find<SwipeMenu>()!.focusIndex)
-        );
+        Assert.Equal(("Pressed", 3), (game.Snap("gallery/widgets").TextOf("Heard"), menu.focusIndex));
         var lists = game.Drag("ScrollViewSupport", new(-120, 0)).Find<ScrollView>("ScrollViewSupport");
         Assert.True(lists.Distance > 0);
         game.Click("Back").WaitForScene(SceneNames.Lobby);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Matchkeep.Tests;
 
 public class PrototypeTour
@@ -28,6 +30,26 @@ public class PrototypeTour
             .Snap("prototype/options");
         game.Click("Page0").Click("StoryPage/Start").WaitForScene(SceneNames.Battle);
         Assert.True(PlayerInfo.Stamina < PlayerInfo.MaxStamina);
+    }
+
+    [Theory]
+    [InlineData("ko", "[A-Za-z]")]
+    [InlineData("de", @"\p{IsHangulSyllables}")]
+    public void Every_text_is_in_the_chosen_language_and_an_increase_is_as_large_as_any(string language, string foreign)
+    {
+        using var game = Driver.InScene(SceneNames.PrototypeLobby, new() { Dev = true, Language = language }).Run(0.5f);
+        List<string> texts = [.. game.TextsOf(), .. game.Click("Chapters").Run(1.5f).TextsOf("PopupController")];
+
+        game.Click("Close").Run(0.5f).Drag("Pages", new(-700, 0)).Run(1).Click("Weapon").Click("Upgrade").Run(0.3f);
+        texts.AddRange(game.TextsOf("PopupController"));
+        var increases = game.FindAll("Increase").Cast<Label>().ToList();
+        Assert.NotEmpty(increases);
+        Assert.All(increases, rise => Assert.InRange(rise.ShownFontSize, TextSize.Small, TextSize.Huge));
+        game.Click("Close").Run(0.5f).Click("UpgradeCastle").Run(0.5f);
+        texts.AddRange(game.TextsOf("PopupController"));
+
+        // Levels and prices read the same in every language.
+        Assert.DoesNotContain(texts, text => Regex.IsMatch(Regex.Replace(text, @"Lv |x(?=\d)", ""), foreign));
     }
 
     [Fact]

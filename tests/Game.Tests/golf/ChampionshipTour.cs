@@ -100,8 +100,13 @@ public class ChampionshipTour
         game.PlayRound(new(3, 9, 50_000)).Clock.Advance(TimeSpan.FromDays(14));
         var gems = Account.gem;
 
-        game.OpenEntry("Championship result").Run(0.5f).Snap("golf/last-result").Click("Claim").CloseReveal();
-        game.OpenEntry("Championship result");
+        game.OpenEntry("Championship result").Run(0.5f).Snap("golf/last-result").Click("Claim").TurnCards();
+        game.Run(1).Snap("golf/last-result-reveal");
+        Assert.Equal(
+            ("500", "X 3", qxJsonTable.getLocalData("Item_Lang", "SKIN_001_3")),
+            (game.TextOf("OpenRewardAtOnce/Gems"), game.TextOf("OpenRewardAtOnce/Count"), game.TextOf("Item/Caption"))
+        );
+        game.Click("OpenRewardAtOnce/Continue").OpenEntry("Championship result");
 
         Assert.Equal(
             (gems + 500, "1", false),

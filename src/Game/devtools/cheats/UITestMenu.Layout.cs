@@ -2,7 +2,8 @@ namespace Matchkeep.QuillMere;
 
 public sealed partial class UITestMenu
 {
-    const int CanvasOrder = 20_000;
+    // Over the battle and its ability pick, under its results and dialogs.
+    const int CanvasOrder = BattleOrder.Results - 1;
     const int Stones = 1000;
     const int Damage = 100;
 
@@ -54,19 +55,21 @@ public sealed partial class UITestMenu
                 Cheat("Restart", Hide, Hue.Gold)
             )
         );
+        // Left of the board, above the weapons: neither a battle nor a match shows anything there. The open menu
+        // covers them, so that a doubled click cannot shut it at once; it has a close button of its own.
         Mount(
             Canvas.OnScreen(
                 CanvasOrder,
-                Kit.Stack(Kit.Dim(), window.Offset(0, -110)).Named("Menu").FillParent().Hidden().As(out canvas),
-                Kit.Row(
-                        8,
-                        Kit.IconButton("DevMenu", "wrench", OnOffMenu, Hue.Purple, 96).As(out devButton),
+                Kit.Column(
+                        12,
+                        Kit.IconButton("DevMenu", "wrench", OnOffMenu, Hue.Purple, 110).As(out devButton),
                         Kit.Button("Speed", Hue.Purple, OnClickTimeScale, Kit.Label("X1").As(out textButtonTimeScale))
                             .Sized(110, 96)
-                            .As(out btnTimeScale),
-                        Kit.Label().Named("FrameRate").As(out textFPS)
+                            .As(out btnTimeScale)
                     )
-                    .At(Anchor.TopLeft, 24, 150)
+                    .At(Anchor.BottomLeft, 16, 190),
+                Kit.Label("", TextSize.Small).Named("FrameRate").At(Anchor.BottomLeft, 16, 430).As(out textFPS),
+                Kit.Stack(Kit.Dim(), window.Offset(0, -110)).Named("Menu").FillParent().Hidden().As(out canvas)
             )
         );
         Bind();

@@ -5,7 +5,6 @@ namespace Matchkeep.QuillMere;
 /// <summary>The development build's cheat menu, which changes a battle while it runs.</summary>
 public sealed partial class UITestMenu : MonoSingleton<UITestMenu>
 {
-    const float FaintAlpha = 0.1f;
     const int FastestTimeScale = 4;
 
     readonly FrameTimeMeter meter = new();
@@ -23,8 +22,6 @@ public sealed partial class UITestMenu : MonoSingleton<UITestMenu>
         bInited = false;
         Show();
         HideMenu();
-        devButton.FadeGroupTo(FaintAlpha, 1);
-        btnTimeScale.FadeGroupTo(FaintAlpha, 1);
     }
 
     public void HideDevButton()

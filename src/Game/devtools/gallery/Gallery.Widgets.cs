@@ -113,10 +113,20 @@ public sealed partial class Gallery
     static Widget Swiper()
     {
         const float PageWidth = 320;
-        var pages = Kit.Row(0, Enumerable.Range(1, 5).Select(n => new Image(ChapterPicture(n)).Sized(PageWidth, 290)));
+        const int Chapters = 5;
+        var pages = Kit.Row(
+            0,
+            Enumerable.Range(1, Chapters).Select(n => new Image(ChapterPicture(n)).Sized(PageWidth, 290))
+        );
         var view = Kit.ScrollAcross(pages.Padded(332, 0));
         var (left, right) = (Kit.Icon("arrow_left", 90).At(Anchor.Left), Kit.Icon("arrow_right", 90).At(Anchor.Right));
-        pages.Add(new SwipeMenu(view, left, right));
-        return Kit.Stack(view, left, right).FillParent();
+        var menu = pages.Add(new SwipeMenu(view, left, right));
+        return Kit.Stack(view, left, right).FillParent().With(new MiddlePage(menu, Chapters / 2));
+    }
+
+    /// <summary>Opens the strip at its middle page, so that it shows pages on both sides.</summary>
+    sealed class MiddlePage(SwipeMenu menu, int page) : Component
+    {
+        protected override void OnShown() => menu.SetScrollPosAt(page);
     }
 }

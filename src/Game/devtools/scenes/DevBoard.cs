@@ -25,6 +25,15 @@ public sealed class DevBoard : Board
         new Timeline(this).Wait(Interval).Call(Deal);
     }
 
+    /// <summary>Gives each empty cell a block. With one class on the board a match search would find it all in a row,
+    /// clear it, and leave items of other classes behind, so the refill, like the deal, is taken as it comes.</summary>
+    public void FillEmptySquares()
+    {
+        foreach (var cell in Cells)
+            if (cell.block is null && MakeBlock(BlockType.Normal) is { } block)
+                cell.AttachObjectAndInit(block);
+    }
+
     /// <summary>Sets the battle up once the server has sent its waves.</summary>
     sealed class Gate : Component, IRequestDisplay
     {

@@ -33,9 +33,17 @@ public sealed partial class RewardItem : Component
             > 0 => (fxCardOpen1, fxCardIdle1),
             _ => (null, null),
         };
-        var pieces = item.refund_piece > 0 ? item.refund_piece : item.num;
-        textItemNum.Text = record is not null && pieces > 1 ? $"X {pieces}" : "";
+        textItemNum.Text = CountOf(item, record) is > 1 and var count ? $"X {count}" : "";
     }
+
+    /// <summary>The pieces of an item, or how many tickets; gems and gold show their amount on the face.</summary>
+    static int CountOf(RewardInfo item, CatalogueItem? record) =>
+        item.type switch
+        {
+            _ when record is not null => item.refund_piece > 0 ? item.refund_piece : item.num,
+            RewardType.SkinBoxTicket or RewardType.LuckyshotTicket => item.num,
+            _ => 0,
+        };
 
     /// <summary>A ticket that is shown by itself gets the effects of a plain item.</summary>
     public void PrepareTicket(RewardType type)
@@ -101,9 +109,8 @@ public sealed partial class RewardItem : Component
                 itemName.Text = record?.name ?? "";
                 return imgItem.Show(record);
             case RewardType.CharacterSkin:
-                var character = CharacterList.Get(num);
-                var grade = character?.grade ?? 1;
-                itemName.Text = character?.GetName(param) ?? "";
+                var grade = CharacterList.Get(num)?.grade ?? 1;
+                itemName.Text = ItemNames.Of("CHARACTER", num, param);
                 return imgItem.Show(picture, ItemFace.HueOf((ClassType)grade), grade);
             default:
                 return imgTicket.Show(picture, TicketName(type, param));

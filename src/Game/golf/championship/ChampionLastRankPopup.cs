@@ -72,6 +72,17 @@ public sealed class ChampionLastRankPopup : LobbyPopup
     void OnGetMyLastResultReward()
     {
         qxUtil.DelayCallback(CloseDelay, () => this.OrNull()?.Close());
+        // A grant reply has no member for skins, so the won skin joins the reveal from the prizes shown here.
+        foreach (var prize in LastResult.rewardList)
+            if (prize.type == RewardType.CharacterSkin)
+                Reward.list.Add(
+                    new()
+                    {
+                        type = prize.type,
+                        num = prize.num,
+                        param = prize.param,
+                    }
+                );
         MainUIManager.Instance?.OpenRewardOpen();
     }
 }

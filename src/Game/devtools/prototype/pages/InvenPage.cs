@@ -60,7 +60,7 @@ public sealed class InvenPage : Component
         (castle.Picture, levelText.Text, explainText.Text) = (
             row.sprite,
             $"Lv {CastleManager.CastleLevel}",
-            CastleManager.Desc
+            ProtoText.Of("CASTLE_DESC")
         );
         (attackText.Text, hpText.Text, priceText.Text) = ($"{row.atk}", $"{row.hp}", $"{CastleManager.LevelUpCost}");
         ArrowMove(PlayerInfo.Coin >= CastleManager.LevelUpCost);

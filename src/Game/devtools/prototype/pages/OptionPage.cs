@@ -11,20 +11,28 @@ public sealed class OptionPage : Component
     public OptionPage(PopupController popup, MainUIController olderBar) =>
         Mount(
             MainUIManager.Page(
-                Kit.Ribbon(Kit.Label("옵션", TextSize.Title)),
-                Option("music", "배경음", Kit.Button("Music", Hue.Green, OnBGMRelease, bgmText)),
-                Option("sound", "효과음", Kit.Button("Sound", Hue.Green, OnSFXRelease, sfxText)),
+                Kit.Ribbon(ProtoText.Label("TAB_OPTIONS", TextSize.Title)),
+                Option(
+                    "music",
+                    ProtoText.Label("BGM", TextSize.Large),
+                    Kit.Button("Music", Hue.Green, OnBGMRelease, bgmText)
+                ),
+                Option(
+                    "sound",
+                    Kit.Text("Setting_Lang", "SOUND", TextSize.Large),
+                    Kit.Button("Sound", Hue.Green, OnSFXRelease, sfxText)
+                ),
                 Option(
                     "user",
-                    "닉네임",
-                    Kit.Button("Rename", Hue.Blue, popup.OpenPopupOption, Kit.Label("변경", TextSize.Large))
+                    Kit.Text("Main_Lang", "CHANGE_NICK", TextSize.Large),
+                    Kit.Button("Rename", Hue.Blue, popup.OpenPopupOption, ProtoText.Label("CHANGE", TextSize.Large))
                 ),
                 Option(
                     "shield",
-                    "개인정보 처리방침",
-                    Kit.Button("Privacy", Hue.Blue, OnPrivacyRelease, Kit.Label("보기", TextSize.Large))
+                    Kit.Text("Setting_Lang", "PRIVACY_POLICY", TextSize.Large),
+                    Kit.Button("Privacy", Hue.Blue, OnPrivacyRelease, ProtoText.Label("VIEW", TextSize.Large))
                 ),
-                Option("link", "바로 가기", olderBar),
+                Option("link", ProtoText.Label("SHORTCUTS", TextSize.Large), olderBar),
                 Kit.Spring()
             )
         );
@@ -45,17 +53,9 @@ public sealed class OptionPage : Component
         SetSfxBtn(true);
     }
 
-    static string Caption(bool on) => on ? "켜짐" : "꺼짐";
+    static string Caption(bool on) => ProtoText.Of(on ? "ON" : "OFF");
 
-    static Image Option(string icon, string caption, Node control) =>
-        Kit.Panel(
-                Kit.Row(
-                        24,
-                        Kit.Icon(icon, 96),
-                        Kit.Label(caption, TextSize.Large).FillWidth().Aligned(TextAlign.Left),
-                        control
-                    )
-                    .FillWidth()
-            )
+    static Image Option(string icon, Label caption, Node control) =>
+        Kit.Panel(Kit.Row(24, Kit.Icon(icon, 96), caption.FillWidth().Aligned(TextAlign.Left), control).FillWidth())
             .FillWidth();
 }

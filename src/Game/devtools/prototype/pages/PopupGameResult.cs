@@ -29,12 +29,15 @@ public sealed class PopupGameResult : Component
 
     public void Show()
     {
-        (textChapter.Text, textRound.Text) = ($"챕터 {GameInfo.LastChapter}", $"{GameInfo.LastRound}");
+        (textChapter.Text, textRound.Text) = (
+            $"{StoryPage.chapterText}{GameInfo.LastChapter}",
+            $"{GameInfo.LastRound}"
+        );
         (textRewardExp.Text, textRewardCoin.Text) = ($"{GameInfo.RewardExp}", $"{GameInfo.RewardCoin}");
         if (GameInfo.PrevGameResult == GameResult.Win)
-            textDone.Text = "챕터를 클리어했습니다!";
+            textDone.Text = ProtoText.Of("CHAPTER_CLEARED");
         else if (GameInfo.PrevGameResult == GameResult.Lose && GameInfo.BestRound)
-            textDone.Text = "최고 웨이브를 달성했습니다!";
+            textDone.Text = ProtoText.Of("NEW_BEST_WAVE");
         else if (GameInfo.PrevGameResult == GameResult.Lose)
             textDone.SetActive(false);
     }

@@ -14,9 +14,9 @@ public sealed class ShopManager : Component
                     "StarterPack",
                     onStarterPackRelease,
                     Kit.Framed(Kit.Background("UI_NEW/banner/banner_2")).Sized(1000, 550),
-                    Kit.Ribbon(Kit.Label("스타터 팩", TextSize.Title), "ribbon_red").At(Anchor.Top, 0, -24)
+                    Kit.Ribbon(ProtoText.Label("STARTER_PACK", TextSize.Title), "ribbon_red").At(Anchor.Top, 0, -24)
                 ),
-                Kit.Heading(Kit.Label("골드", TextSize.Large)),
+                Kit.Heading(Kit.Text("Ingame_Lang", "RESULT_GOLD", TextSize.Large)),
                 Kit.Grid(3, 16, Enumerable.Range(0, 6).Select(GoldPack))
             )
         );

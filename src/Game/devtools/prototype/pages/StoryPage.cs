@@ -3,8 +3,10 @@ namespace Matchkeep.Parapelle;
 /// <summary>The current chapter, its best wave and the button that starts it.</summary>
 public sealed class StoryPage : Component
 {
-    public const string chapterText = "챕터 ";
-    public const string roundText = "최고 웨이브";
+    /// <summary>The word before a chapter's number, with its blank.</summary>
+    public static string chapterText => $"{qxJsonTable.getLocalData("Item_Lang", "CHAPTER")} ";
+
+    public static string roundText => qxJsonTable.getLocalData("Main_Lang", "BEST_WAVE_1");
 
     readonly PopupController popup;
     readonly Image landscape = new() { KeepsProportions = false };
@@ -25,7 +27,7 @@ public sealed class StoryPage : Component
                         "Start",
                         Hue.Gold,
                         onStartBtnRelease,
-                        Kit.Label("시작", TextSize.Huge),
+                        ProtoText.Label("START", TextSize.Huge),
                         Kit.Amount("stamina", out needStaminaTxt, TextSize.Large)
                     )
                     .Sized(560, 190)
@@ -41,7 +43,7 @@ public sealed class StoryPage : Component
         )
             return;
         needStamina = info.needStamina;
-        chapterTxt.Text = $"{chapterText}{info.chapterId}.{info.chapterName}";
+        chapterTxt.Text = $"{chapterText}{info.chapterId}.{ProtoText.ChapterName(info.chapterId)}";
         needStaminaTxt.Text = $"x{needStamina}";
         roundTxt.Text = $"{roundText}:{bestWave}/{info.RoundCount}";
         landscape.Picture = Picture.Load(info.sprChapter);

@@ -2,19 +2,21 @@ namespace Matchkeep.Parapelle;
 
 public sealed partial class MainUIManager
 {
-    static readonly (string Icon, string Caption)[] Tabs =
+    static readonly (string Icon, string CaptionKey)[] Tabs =
     [
-        ("castle", "스토리"),
-        ("deck", "인벤토리"),
-        ("shop", "상점"),
-        ("settings", "옵션"),
+        ("castle", "PROTO_TAB_STORY"),
+        ("deck", "PROTO_TAB_INVENTORY"),
+        ("shop", "TAB_SHOP"),
+        ("settings", "PROTO_TAB_OPTIONS"),
     ];
 
     readonly PopupController popup = new();
     readonly PagedView scrollSnap = new();
     readonly MainBottomButton[] buttonList =
     [
-        .. Tabs.Select((tab, page) => new MainBottomButton(page, tab.Icon, tab.Caption)),
+        .. Tabs.Select(
+            (tab, page) => new MainBottomButton(page, tab.Icon, qxJsonTable.getLocalData("Main_Lang", tab.CaptionKey))
+        ),
     ];
     readonly StoryPage myStoryPage;
     readonly InvenPage myInvenPage;

@@ -7,7 +7,7 @@ public sealed class Controller : Component
 
     public Controller()
     {
-        Mount(Kit.Input("Nickname", Kit.Label("닉네임을 입력하세요")).As(out var input));
+        Mount(Kit.Input("Nickname", Parapelle.ProtoText.Label("NICK_HINT")).As(out var input));
         input.Text = Preferences.GetString(Key);
         input.Changed += OnChangeNickName;
     }

@@ -44,31 +44,39 @@ public sealed partial class PopupController
                 ),
                 Kit.Column(
                         10,
-                        Stat("attack", "공격력", out atkCur, out atkNext),
-                        Stat("critical", "블록 공격력", out atkBCur, out atkBNext),
-                        Stat("speed", "공격 속도", out speedCur, out speedNext),
-                        Stat("target", "공격 대상", out targetCur, out targetNext)
+                        Stat("attack", Kit.Text("Bag_Lang", "STAT_ATTACK"), out atkCur, out atkNext),
+                        Stat("critical", ProtoText.Label("BLOCK_ATTACK"), out atkBCur, out atkBNext),
+                        Stat("speed", ProtoText.Label("ATTACK_SPEED"), out speedCur, out speedNext),
+                        Stat("target", ProtoText.Label("ATTACK_TARGET"), out targetCur, out targetNext)
                     )
                     .FillWidth(),
                 ability1,
                 ability2,
                 Kit.PriceButton("Upgrade", "gold", OnWeaponUpgradeRelease, out upgradeGoldText)
             ),
-            Titled("닉네임", Kit.Icon("user", 200), new NickName.Controller(), Confirm()),
-            Titled("구매", Kit.Picture("chest/open_3"), Kit.Label("감사합니다!", TextSize.Large), Confirm()),
-            Titled("챕터 선택", Kit.Scroll(chapterListView).Tall(1240).As(out scrollContent)),
-            Titled("전투 결과", gameResult, Confirm()),
-            Kit.Plate(Hue.Red, Kit.Label("골드가 부족합니다.", TextSize.Title)).Named("Message").Sized(760, 170),
+            Titled(Kit.Title("Main_Lang", "CHANGE_NICK"), Kit.Icon("user", 200), new NickName.Controller(), Confirm()),
+            Titled(
+                Kit.Title("Bag_Lang", "BUY"),
+                Kit.Picture("chest/open_3"),
+                ProtoText.Label("THANKS", TextSize.Large),
+                Confirm()
+            ),
+            Titled(
+                ProtoText.Label("CHAPTER_SELECT", TextSize.Title),
+                Kit.Scroll(chapterListView).Tall(1240).As(out scrollContent)
+            ),
+            Titled(ProtoText.Label("BATTLE_RESULT", TextSize.Title), gameResult, Confirm()),
+            Kit.Plate(Hue.Red, Kit.Text("OS_error_Lang", "1101", TextSize.Title)).Named("Message").Sized(760, 170),
         ];
         Mount(Kit.Stack([bgBlack, .. popupList.Select(popup => popup.Hidden())]).FillParent());
     }
 
-    static Image Stat(string icon, string caption, out Label now, out Label next) =>
+    static Image Stat(string icon, Label caption, out Label now, out Label next) =>
         Kit.Well(
                 Kit.Row(
                         16,
                         Kit.Icon(icon, 56),
-                        Kit.Label(caption).FillWidth().Aligned(TextAlign.Left),
+                        caption.FillWidth().Aligned(TextAlign.Left),
                         Kit.Label().Wide(170).As(out now),
                         Kit.Icon("arrow_right", 40),
                         Kit.Label().Wide(170).Tinted(Palette.Green).As(out next)
@@ -77,8 +85,7 @@ public sealed partial class PopupController
             )
             .FillWidth();
 
-    Image Titled(string title, params IEnumerable<Node> body) =>
-        Kit.Popup(Kit.Label(title, TextSize.Title), ClosePopup, body);
+    Image Titled(Label title, params IEnumerable<Node> body) => Kit.Popup(title, ClosePopup, body);
 
-    Button Confirm() => Kit.Button("Confirm", Hue.Gold, ClosePopup, Kit.Label("확인", TextSize.Large));
+    Button Confirm() => Kit.Button("Confirm", Hue.Gold, ClosePopup, Kit.Text("Common_Lang", "CONFIRM", TextSize.Large));
 }

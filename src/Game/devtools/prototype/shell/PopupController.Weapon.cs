@@ -2,6 +2,8 @@ namespace Matchkeep.Parapelle;
 
 public sealed partial class PopupController
 {
+    const float RiseWidth = 200;
+
     int weaponId;
     int weaponUpgradeGold;
 
@@ -15,9 +17,9 @@ public sealed partial class PopupController
     {
         var weapon = WeaponManager.GetWeaponInfo(myId);
         (weaponId, weaponThum.Picture, weaponUpgradeGold) = (myId, spr, weapon.cost);
-        weaponNameText.Text = weapon.prop.propName;
+        weaponNameText.Text = ItemNames.Of("WEAPON", myId);
         levelText.Text = $"Lv {weapon.level}";
-        thumNameText.Text = $"{weapon.prop.classType}";
+        thumNameText.Text = ProtoText.ClassName(weapon.prop.classType);
         upgradeGoldText.Text = $"{weapon.cost}";
         ShowStats(weapon, atkCur, atkBCur, speedCur, targetCur);
         if (weapon.level < WeaponManager.MaxLevel)
@@ -62,7 +64,7 @@ public sealed partial class PopupController
     static void ShowStats(WeaponInfo weapon, Label attack, Label blockAttack, Label speed, Label target)
     {
         (attack.Text, blockAttack.Text) = ($"{weapon.atk}", $"{weapon.block_atk}");
-        (speed.Text, target.Text) = ($"{weapon.prop.a_speed}", $"{weapon.prop.attackTarget}");
+        (speed.Text, target.Text) = ($"{weapon.prop.a_speed}", ProtoText.TargetName(weapon.prop.attackTarget));
     }
 
     static void AnimationText2(Label txt) =>
@@ -77,8 +79,14 @@ public sealed partial class PopupController
     {
         if (str == "0")
             return;
+        // A box of its own: in its stat's box a floating label would shrink to fit that.
         var rising = dupText.AddChild(
-            Kit.Label(str, dupText.FontSize).Named("Increase").Tinted(Palette.Green).Floating().Offset(90, 0)
+            Kit.Label(str, TextSize.Large)
+                .Named("Increase")
+                .Tinted(Palette.Green)
+                .Sized(RiseWidth, TextSize.Large * 1.5f)
+                .Floating()
+                .Offset(90, 0)
         );
         rising.MoveLocalBy(new(0, 40, 0), dur);
         rising

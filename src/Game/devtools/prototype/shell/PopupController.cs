@@ -77,7 +77,13 @@ public sealed partial class PopupController : Component
         foreach (var (info, bestWave, isLocked) in PlayerInfo.GetChapterTable())
         {
             chapterListView.AddChild<Node>(new Chapter(info.sprChapter).As(out var row));
-            row.FirstSetting(info.chapterId, info.chapterName, bestWave, info.RoundCount, isLocked);
+            row.FirstSetting(
+                info.chapterId,
+                ProtoText.ChapterName(info.chapterId),
+                bestWave,
+                info.RoundCount,
+                isLocked
+            );
         }
     }
 }
