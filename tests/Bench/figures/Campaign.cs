@@ -12,16 +12,18 @@ sealed class Campaign : Figure
         var outcomes = await Trials.FightAsync([
             Fights(20, chapter: 1, _ => Loadout.Starting),
             Trials.Sample(4, seed => new(Ground.Chapter, Loadout.Starting, seed) { Prowess = Prowess.Idle }),
+            Trials.Sample(10, seed => new(Ground.Chapter, Loadout.Starting, seed) { Prowess = Prowess.Slow }),
             Fights(8, OutOfReach, _ => Loadout.Starting),
             .. earned,
         ]);
 
-        var (first, idle, tooFar, rest) = (outcomes[0], outcomes[1], outcomes[2], outcomes[3..]);
+        var (first, idle, slow, tooFar, rest) = (outcomes[0], outcomes[1], outcomes[2], outcomes[3], outcomes[4..]);
         return
         [
             Wins("Chapter 1, starting deck", first, "nine in ten won", share => share >= 0.9),
             Reading.AtMost("Chapter 1, first kill", Math.Round(Median(first.Select(run => run.FirstKill)), 1), 4, "s"),
             Wins("Chapter 1, never moving", idle, "none won", share => share == 0),
+            Wins("Chapter 1, slow player", slow, "eight in ten won", share => share >= 0.8),
             Wins($"Chapter {OutOfReach}, starting deck", tooFar, "none won", share => share == 0),
             .. later.Select(
                 (chapter, i) =>

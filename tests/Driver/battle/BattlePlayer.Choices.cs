@@ -23,13 +23,17 @@ public sealed partial class BattlePlayer
         }
 
         if (
-            Side
+            prowess != Prowess.Slow
+            && Side
                 .slotInfos.Where(slot => slot is { IsCastle: false, IsPossiblePowerUp: true })
-                .MinBy(slot => slot.powerUpPrice) is
-            { } cheapest
+                .MinBy(slot => slot.powerUpPrice)
+                is { } cheapest
         )
             BuyPowerUp(cheapest.slotNumber);
-        if (OpenMoves() is { Count: > 0 } moves)
+        var moves = OpenMoves();
+        if (prowess == Prowess.Slow)
+            moves.RemoveAll(move => move.To is null);
+        if (moves.Count > 0)
             Play(prowess == Prowess.Good ? moves.MaxBy(Worth) : AnyOf(moves));
         Rest(prowess == Prowess.Good ? 1 : 3);
     }
