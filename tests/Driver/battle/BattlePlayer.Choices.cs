@@ -32,7 +32,7 @@ public sealed partial class BattlePlayer
             BuyPowerUp(cheapest.slotNumber);
         var moves = OpenMoves();
         if (prowess == Prowess.Slow)
-            moves.RemoveAll(move => move.To is null);
+            moves = [.. moves.Select(SwappedInstead).OfType<BoardMove>()];
         if (moves.Count > 0)
             Play(prowess == Prowess.Good ? moves.MaxBy(Worth) : AnyOf(moves));
         Rest(prowess == Prowess.Good ? 1 : 3);
@@ -73,6 +73,19 @@ public sealed partial class BattlePlayer
     }
 
     T AnyOf<T>(IReadOnlyList<T> options) => options[whim.Next(options.Count)];
+
+    /// <summary>
+    /// An item's tap as a swap with one of its neighbours, which fires it too. Without these a board whose only moves
+    /// are items would hold a player who only swaps for the rest of the battle, since the board deals anew only when
+    /// no move at all is left.
+    /// </summary>
+    BoardMove? SwappedInstead(BoardMove move)
+    {
+        if (move.To is not null)
+            return move;
+        var neighbours = move.From.GetAround().FindAll(cell => cell.block is { bPossibleMove: true });
+        return neighbours.Count > 0 ? new BoardMove(move.From, AnyOf(neighbours)) : null;
+    }
 
     /// <summary>How many blocks the move takes at once.</summary>
     static int Worth(BoardMove move)

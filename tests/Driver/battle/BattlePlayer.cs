@@ -15,7 +15,10 @@ public enum Prowess
     /// <summary>Makes any valid move every three seconds, and buys power-ups.</summary>
     Casual,
 
-    /// <summary>Makes any valid swap every three seconds, and nothing more: a newcomer who has not found the rest.</summary>
+    /// <summary>
+    /// Makes any valid swap every three seconds, and nothing more: a newcomer who has not found the rest. It never taps
+    /// an item, but swaps one as it would any block.
+    /// </summary>
     Slow,
 
     /// <summary>Makes the largest match every second, and buys power-ups.</summary>
