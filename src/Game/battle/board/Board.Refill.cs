@@ -4,7 +4,7 @@ namespace Matchkeep;
 public partial class Board
 {
     /// <summary>Closes the gaps, deals into what is left, and checks for the next match of the cascade.</summary>
-    public void FillEmptySpace()
+    public virtual void FillEmptySpace()
     {
         foreach (var head in squares[^1])
             CloseGaps(head);

@@ -34,9 +34,7 @@ public sealed partial class UITestMenu
     {
         var board = Side.board;
         board.SkillAttack(board.GetBlocks());
-        new Timeline(board)
-            .Wait(RefillDelay)
-            .Call(board is DevBoard test ? test.FillEmptySquares : board.FillEmptySpace);
+        new Timeline(board).Wait(RefillDelay).Call(board.FillEmptySpace);
     }
 
     public void OnChangedSkill(int type) => skillId = skillDropdown.Value + 1;

@@ -25,9 +25,11 @@ public sealed class DevBoard : Board
         new Timeline(this).Wait(Interval).Call(Deal);
     }
 
-    /// <summary>Gives each empty cell a block. With one class on the board a match search would find it all in a row,
-    /// clear it, and leave items of other classes behind, so the refill, like the deal, is taken as it comes.</summary>
-    public void FillEmptySquares()
+    /// <summary>
+    /// Gives each empty cell a block. With one class on the board a match search would find it all in a row, clear it
+    /// and leave items of other classes behind, again and again, so the refill, like the deal, is taken as it comes.
+    /// </summary>
+    public override void FillEmptySpace()
     {
         foreach (var cell in Cells)
             if (cell.block is null && MakeBlock(BlockType.Normal) is { } block)
