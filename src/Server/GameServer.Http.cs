@@ -38,8 +38,6 @@ public sealed partial class GameServer
     {
         switch (error)
         {
-            case BadHttpRequestException:
-                return Refusal.BadField();
             case StorageException:
                 Options.Log(error.Message);
                 return Refusal.CannotSave();

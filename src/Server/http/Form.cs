@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.IO.Pipelines;
 using System.Text;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
 
 namespace Matchkeep.Server;
@@ -33,7 +34,16 @@ public sealed class Form(IReadOnlyDictionary<string, string> fields)
 
     internal static async ValueTask<Form> ReadAsync(PipeReader body)
     {
-        var read = await body.ReadAtLeastAsync(LargestBody + 1);
+        ReadResult read;
+        try
+        {
+            read = await body.ReadAtLeastAsync(LargestBody + 1);
+        }
+        // The web server tells of a malformed body in either way: a chunk larger than any length is an IOException.
+        catch (Exception error) when (error is BadHttpRequestException or IOException)
+        {
+            throw Refusal.BadField();
+        }
         var text = read.Buffer.Length > LargestBody ? null : Encoding.UTF8.GetString(read.Buffer);
         body.AdvanceTo(read.Buffer.End);
         return Parse(text ?? throw Refusal.TooLarge());

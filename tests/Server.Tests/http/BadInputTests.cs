@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Matchkeep.Server;
@@ -123,6 +125,44 @@ public sealed class BadInputTests
                 await stranger.Refused(Refusal.DeadSession(), route.Path, $"sessionKey={key}");
         }
         await guest.Refused(Refusal.UnknownRoute(), "/Shop/getBoxInfo");
+    }
+
+    [Theory]
+    [InlineData("FFFFFFFFFFFFFFFFFF")]
+    [InlineData("7FFFFFFFFFFFFFFF")]
+    [InlineData("zz")]
+    public async Task A_body_that_cannot_be_read_is_a_bad_request_and_is_not_logged(string chunkSize)
+    {
+        await using var test = await TestServer.StartAsync();
+        var guest = await test.Guest();
+        using var tcp = new TcpClient();
+        var server = new Uri(test.Url);
+        await tcp.ConnectAsync(server.Host, server.Port);
+        var stream = tcp.GetStream();
+
+        var request =
+            $"POST {Routes.Prefix}/account/getUserInfo HTTP/1.1\r\nHost: {server.Authority}\r\n"
+            + $"Content-Type: application/x-www-form-urlencoded\r\nTransfer-Encoding: chunked\r\n\r\n{chunkSize}\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(request));
+        var reply = await new StreamReader(stream, Encoding.ASCII).ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal((400, $"{Refusal.BadField().Code}"), StatusAndBody(reply));
+        Assert.Equal(0, (await guest.Send("/account/getUserInfo", $"nick={guest.Player.Nick}")).Code);
+    }
+
+    /// <summary>Reads a whole answer as it came over the wire, with its body in chunks.</summary>
+    static (int Status, string Body) StatusAndBody(string reply)
+    {
+        var (head, chunks) = (reply[..reply.IndexOf("\r\n\r\n")], reply[(reply.IndexOf("\r\n\r\n") + 4)..]);
+        Assert.Contains("\r\nTransfer-Encoding: chunked", head);
+        var body = new StringBuilder();
+        for (int size; (size = Convert.ToInt32(chunks[..chunks.IndexOf("\r\n")], 16)) > 0; )
+        {
+            chunks = chunks[(chunks.IndexOf("\r\n") + 2)..];
+            body.Append(chunks[..size]);
+            chunks = chunks[(size + 2)..];
+        }
+        return (int.Parse(head.Split(' ')[1]), body.ToString());
     }
 
     [Fact]
