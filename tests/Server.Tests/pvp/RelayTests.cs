@@ -181,30 +181,93 @@ public class RelayTests
     }
 
     [Theory]
-    [InlineData("handshake")]
-    [InlineData("acknowledgement")]
-    [InlineData("skipped number")]
-    public async Task What_is_thirty_seconds_overdue_ends_the_match_without_a_winner(string overdue)
+    [InlineData("acknowledgement", "b")]
+    [InlineData("handshake", "b")]
+    [InlineData("skipped number", "a")]
+    [InlineData("both acknowledgements", null)]
+    [InlineData("both handshakes", null)]
+    public async Task Whoever_alone_holds_a_match_up_for_thirty_seconds_has_left_it(string silence, string? culprit)
     {
         await using var test = await TestServer.StartAsync();
-        var (a, b) = await (overdue == "handshake" ? RelayClient.Paired(test) : RelayClient.Playing(test));
-        if (overdue == "handshake")
-            await a.Emit("onEnterInGameScene");
-        else
-            await a.Emit("event", a.Envelope(overdue == "acknowledgement" ? 1 : 2));
-        await a.HeardSoFar();
-        await b.Emit("eventAck", """{"seq":2}""");
-        await b.HeardSoFar();
+        var (first, second) = (await Rich(), await Rich());
+        var (a, b) = await (
+            silence.Contains("handshake")
+                ? RelayClient.Paired(test, first, second)
+                : RelayClient.Playing(test, first, second)
+        );
+        switch (silence)
+        {
+            case "acknowledgement":
+                await a.Emit("event", a.Envelope(1));
+                break;
+            case "handshake":
+                await Task.WhenAll(a.Emit("loadingDone"), b.Emit("loadingDone"));
+                await Task.WhenAll(a.Expect("loadingDone"), b.Expect("loadingDone"));
+                await a.Emit("onEnterInGameScene");
+                break;
+            case "skipped number":
+                await a.Emit("event", a.Envelope(2));
+                await a.HeardSoFar();
+                await b.Emit("eventAck", """{"seq":2}""");
+                break;
+            case "both acknowledgements":
+                await a.Emit("event", a.Envelope(1));
+                await b.Emit("event", b.Envelope(1));
+                break;
+        }
+        await Task.WhenAll(a.HeardSoFar(), b.HeardSoFar());
 
         test.Clock.Advance(TimeSpan.FromSeconds(29));
         await Task.WhenAll(a.HeardSoFar(), b.HeardSoFar());
         test.Clock.Advance(TimeSpan.FromSeconds(2));
 
-        foreach (var player in new[] { a, b })
+        var (win, loss) = (test.Tables.Pvp.Win.Trophies, test.Tables.Pvp.Loss.Trophies);
+        foreach (var (name, player) in new[] { ("a", a), ("b", b) })
         {
-            await player.Closed();
-            var reply = await player.EndGame(win: 1);
-            Assert.Equal((0, 1, 0), ((int)reply["win"]!, (int)reply["noWinner"]!, (int)reply["rewardTrophy"]!));
+            var (fate, expected) =
+                culprit is null ? ("closed", (0, 1, 0))
+                : name == culprit ? ("closed", (0, 0, loss))
+                : ("lostOpponent", (1, 0, win));
+            Assert.Equal(fate, (await player.Next())?.Name ?? "closed");
+
+            var reply = await player.EndGame(win: name == culprit ? 0 : 1);
+            Assert.Equal(expected, ((int)reply["win"]!, (int)reply["noWinner"]!, (int)reply["rewardTrophy"]!));
+            if (name == culprit)
+                Assert.Equal(0, (int)reply["gainGold"]!);
         }
+
+        Task<TestClient> Rich() => test.Guest(player => player.Pvp.Trophies = 100);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_slow_acknowledgement_within_thirty_seconds_of_its_event_leaves_the_match_open(bool sentLate)
+    {
+        await using var test = await TestServer.StartAsync();
+        var (a, b) = await RelayClient.Playing(test);
+        if (sentLate)
+        {
+            await a.Emit("event", a.Envelope(2));
+            await b.Expect("event");
+            await b.Emit("eventAck", """{"seq":2}""");
+            await b.HeardSoFar();
+            Assert.Equal(["eventAck"], await a.HeardSoFar());
+            test.Clock.Advance(TimeSpan.FromSeconds(29));
+        }
+        await a.Emit("event", a.Envelope(1));
+        await b.Expect("event");
+
+        test.Clock.Advance(TimeSpan.FromSeconds(29));
+        await b.Emit("eventAck", """{"seq":1}""");
+        await b.HeardSoFar();
+        Assert.Equal(["eventAck"], await a.HeardSoFar());
+        test.Clock.Advance(TimeSpan.FromSeconds(29));
+
+        Assert.Empty(await a.HeardSoFar());
+        Assert.Empty(await b.HeardSoFar());
+        await a.Emit("giveup");
+        await b.Expect("lostOpponent");
+        Assert.Equal(1, (int)(await b.EndGame(win: 1))["win"]!);
     }
 }

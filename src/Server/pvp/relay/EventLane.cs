@@ -13,8 +13,20 @@ sealed class EventLane
     DateTimeOffset secondBegan;
     int eventsThisSecond;
 
-    /// <summary>When the oldest event that is still unacknowledged became known.</summary>
-    public DateTimeOffset? WaitingSince => pending.Count > 0 ? pending.First().Value.Since : null;
+    /// <summary>
+    /// Who has kept an event of this lane waiting since the cutoff or longer: the receiver, who has not acknowledged
+    /// it, or the sender, who skipped its number and has not sent it since.
+    /// </summary>
+    public (bool Receiver, bool Sender) HeldUpSince(DateTimeOffset cutoff)
+    {
+        var (receiver, sender) = (false, false);
+        foreach (var (since, text) in pending.Values)
+        {
+            receiver |= since <= cutoff && text is not null;
+            sender |= since <= cutoff && text is null;
+        }
+        return (receiver, sender);
+    }
 
     public IEnumerable<string> Undelivered => pending.Values.Select(waiting => waiting.Text).OfType<string>();
 
@@ -36,9 +48,10 @@ sealed class EventLane
             return false;
         while (highest < seq)
             pending[++highest] = (now, null);
-        // A late copy of an acknowledged event must not wait again: its sender has no reason to repeat it.
+        // A late copy of an acknowledged event must not wait again: its sender has no reason to repeat it. A number
+        // that was missing waits for its receiver only from now on.
         if (pending.TryGetValue(seq, out var waiting))
-            pending[seq] = (waiting.Since, waiting.Text ?? text);
+            pending[seq] = waiting.Text is null ? (now, text) : waiting;
         return true;
     }
 

@@ -113,13 +113,28 @@ sealed partial class Match
     public void EndWithoutWinner() => decided.TrySetResult();
 
     public bool IsOverdue(DateTimeOffset now) =>
-        IsRunning
-        && (
-            (!AllSent(PvpEvent.EnterScene) && now - handshakeBegan >= Patience)
-            || sides.Any(side => now - side.Sent.WaitingSince >= Patience)
-        );
+        IsRunning && (IsHandshakeOverdue(now) || sides.Any(side => side.Sent.HeldUpSince(now - Patience) != default));
+
+    /// <summary>The one player who holds up an overdue match. None when both do, or neither.</summary>
+    public Seat? HeldUpBy(DateTimeOffset now)
+    {
+        if (sides is not [var host, var guest])
+            return null;
+        var (hostHolds, guestHolds) = (HoldsUp(host, guest, now), HoldsUp(guest, host, now));
+        return hostHolds == guestHolds ? null
+            : hostHolds ? host.Seat
+            : guest.Seat;
+    }
 
     static int NewSeed() => Random.Shared.Next(1, SeedLimit);
+
+    bool IsHandshakeOverdue(DateTimeOffset now) => !AllSent(PvpEvent.EnterScene) && now - handshakeBegan >= Patience;
+
+    // Staying connected while leaving the other to wait is as good as leaving, and must not save a losing match.
+    bool HoldsUp(Side side, Side other, DateTimeOffset now) =>
+        other.Sent.HeldUpSince(now - Patience).Receiver
+        || side.Sent.HeldUpSince(now - Patience).Sender
+        || (IsHandshakeOverdue(now) && side.Handshakes.IsProperSubsetOf(other.Handshakes));
 
     bool AllSent(string handshake) => sides.All(side => side.Handshakes.Contains(handshake));
 

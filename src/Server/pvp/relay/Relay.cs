@@ -92,7 +92,12 @@ sealed partial class Relay(RelayAccounts accounts, TimeProvider time, Action<str
             )
                 Vacate(seat);
             foreach (var (match, _) in matches.Values.Where(open => open.Match.IsOverdue(now)))
-                Abort(match);
+            {
+                if (match.HeldUpBy(now) is { } culprit)
+                    Vacate(culprit);
+                else
+                    Abort(match);
+            }
             Pair(now);
             RestWhenEmpty();
         }
