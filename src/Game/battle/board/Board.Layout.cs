@@ -56,6 +56,10 @@ public partial class Board
         );
     }
 
+    /// <summary>The middle of the frame's edge beyond the last row, toward the side's field, in the world.</summary>
+    public Vector3 FieldEdge =>
+        Node.ToWorld(new(0, RowDirection * (height * squareSize.Y / 2 + Rim / Sprite.PixelsPerUnit), 0));
+
     static Canvas Layer(int order, Vector2 size, params IEnumerable<Node> children) =>
         Canvas.InWorld(order, children).Sized(size.X, size.Y).Configured(layer => layer.IgnoresPointer = true);
 }

@@ -51,10 +51,20 @@ public partial class Board
         matchingBlockList.Clear();
         matchingBlockList.AddRange(matchingList.Select(cell => cell.block).OfType<Block>());
         if (++player.info.matchingCombo >= 2)
-            After(
-                ComboTextDelay,
-                () => UIGood.Instance?.ShowCombo(player.info.matchingCombo - 1, player.IsMe ? null : Node)
-            );
+            After(ComboTextDelay, ShowCombo);
+    }
+
+    /// <summary>
+    /// The local side's combo shows in the middle of the screen. A mirrored board's stands on the board's edge toward
+    /// its field, as small as the board is drawn, clear of the notice in its middle and of the display beside it.
+    /// </summary>
+    void ShowCombo()
+    {
+        var count = player.info.matchingCombo - 1;
+        if (player.IsMe)
+            UIGood.Instance?.ShowCombo(count);
+        else
+            UIGood.Instance?.ShowCombo(count, FieldEdge, Node.Scale.X);
     }
 
     public int CountOfMathcingList() => matchingBlockList.Count;

@@ -31,14 +31,15 @@ public sealed partial class UIGood : MonoSingleton<UIGood>
     /// <param name="offset">From the middle of the screen.</param>
     public void ShowMsg(string msg, Vector3 offset, int fontSize) => Outlined(msg, fontSize, Color.White, offset);
 
-    /// <param name="place">Without one it shows in the middle of the screen.</param>
-    public void ShowCombo(int count, Node? place = null) =>
+    /// <param name="place">A point of the world. Without one it shows in the middle of the screen.</param>
+    /// <param name="scale">A share of the full size, for a board that is drawn small.</param>
+    public void ShowCombo(int count, Vector3? place = null, float scale = 1) =>
         Borrow(
             Yellow,
             (widget, done) =>
             {
-                var offset = place is null ? Vector3.Zero : OnScreen(place.Position) - Screen.Centre.XY0;
-                widget.ShowOutline($"Combo {count}", MessageSize, offset, done);
+                var offset = place is { } point ? OnScreen(point) - Screen.Centre.XY0 : Vector3.Zero;
+                widget.ShowOutline($"Combo {count}", (int)MathF.Round(MessageSize * scale), offset, done);
                 qxUtil.DOBigToSmall(widget.textOutline, 0.6f, -0.6f, 0.24f);
             }
         );

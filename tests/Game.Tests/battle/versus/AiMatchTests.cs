@@ -52,6 +52,41 @@ public sealed class AiMatchTests
     }
 
     [Fact]
+    public void Each_side_s_combo_rises_clear_of_its_board_s_notice_and_of_the_display()
+    {
+        using var game = Driver.InMatch();
+        game.WaitUntil(() => game.Side.IsPlaying && Rival.IsPlaying);
+        var display = new[] { "Rival", "RivalCounters", "Decks", "Player" }.Select(game.Find<Widget>).ToList();
+
+        foreach (var side in (Player[])[Rival, game.Side])
+        {
+            var board = side.board;
+            game.WaitUntil(() => !board.IsBusy);
+            board.move = 99;
+            board.ShowNoticeText(qxJsonTable.getLocalData("Ingame_Lang", "PUZZLE_NOTICE_003"), 0);
+            // Swapping the middle of the top row with the block below makes a run, and what falls makes another.
+            BoardText.Lay(board, "WWAAT GAWMG TMGAT GTWMW MAGTA");
+            side.BlockMove(2, 3, 2, 4);
+            // Deep in a chain, where the text is widest.
+            side.info.matchingCombo = 10;
+
+            game.WaitUntil(() => Combo() is not null, seconds: 3);
+            for (; Combo() is { } combo; game.Step())
+            {
+                var place = combo.ScreenRect;
+                foreach (var widget in display.Append(board.panelShuffle))
+                    Assert.False(place.Overlaps(widget.ScreenRect), $"{combo.Text} at {place} covers {widget.Path}.");
+            }
+            board.HideNoticeText();
+        }
+
+        Label? Combo() =>
+            game.FindAll("TextOutline")
+                .OfType<Label>()
+                .FirstOrDefault(text => text.Text.StartsWith("Combo 1", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Neither_the_last_match_nor_a_hit_after_the_end_changes_the_winner()
     {
         using var game = Driver.InLobby();
