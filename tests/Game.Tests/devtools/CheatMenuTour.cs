@@ -50,18 +50,17 @@ public class CheatMenuTour
 
         game.Click("DevMenu").Click("+10").Click("Slot4").Click("Option32").Click("Menu/Close").Step();
         Assert.NotSame(battle, Scenes.Active);
+        game.WaitUntil(() => game.IsPicking).SkipPick();
         Assert.Equal((11, "33"), (GameInfo.StageNumber, game.Click("DevMenu").TextOf("Menu/Slot4")));
     }
 
     [Fact]
-    public void The_board_is_dealt_again_the_wave_is_called_and_a_restart_keeps_the_chosen_ability()
+    public void The_board_is_dealt_again_and_a_restart_keeps_the_chosen_ability()
     {
         using var game = Driver.InBattle(setup: new() { Dev = true });
         var (battle, dealt) = (Scenes.Active, BoardText.Of(game.Side.board));
 
-        Assert.NotEqual(WaveState.SPAWNING, game.Side.waveManager.waveState);
-        Assert.Equal(WaveState.SPAWNING, game.Click("DevMenu").Click("Begin spawn").Side.waveManager.waveState);
-        game.SkipPick().Click("Menu/Weapon").Click("Option1").Run(2);
+        game.SkipPick().Click("DevMenu").Click("Menu/Weapon").Click("Option1").Run(2);
         Assert.NotEqual(dealt, BoardText.Of(game.Side.board));
 
         string[] steps = ["+1", "+1", "-1", "-10"];
@@ -74,6 +73,7 @@ public class CheatMenuTour
 
         game.Click("FPS").Click("Skill").Click("Option2").Click("Restart").Step();
         Assert.NotSame(battle, Scenes.Active);
+        game.WaitUntil(() => game.IsPicking).SkipPick();
         Assert.Equal((false, "3"), (game.IsShown("FrameRate"), game.Click("DevMenu").TextOf("Menu/Skill")));
     }
 
@@ -83,28 +83,79 @@ public class CheatMenuTour
     public void The_wrench_is_plain_covers_nothing_and_opens_at_one_click(bool isMatch)
     {
         var setup = new Setup { Dev = true };
-        using var game = isMatch
-            ? Driver.InLobby(setup: setup).SearchRival().MeetAiRival().EnterMatch().Run(1).Click("Offer2")
-            : Driver.InBattle(setup: setup).SkipPick();
-        game.WaitUntil(() => !game.IsPicking).WaitUntilGone("PanelAbilitySelectMulti").Run(2);
-        game.Snap(isMatch ? "dev/wrench-match" : "dev/wrench");
-        Widget[] controls = [game.Find<Widget>("DevMenu"), game.Find<Widget>("Speed")];
-        var cells = game.Side.board.squares.SelectMany(row => row).Select(BattlePlayer.PointOf).ToList();
-        var spacing = Math.Abs(cells[1].X - cells[0].X);
-        var (boardLeft, boardTop) = (cells.Min(cell => cell.X) - spacing / 2, cells.Max(cell => cell.Y) + spacing / 2);
+        using var game = isMatch ? Driver.InMatch(setup: setup) : Driver.InBattle(setup: setup);
+        var name = isMatch ? "dev/wrench-match" : "dev/wrench";
 
-        foreach (var control in controls)
+        // The opening pick comes in over the display; a match's holds a second row of power-ups of its own.
+        WatchUntil(game, () => game.CanClick("Offer3"));
+        game.Snap($"{name}-pick");
+        if (isMatch)
+            WatchUntil(game, () => !game.IsShown("PanelAbilitySelectMulti"));
+        else
+            game.SkipPick();
+        // So do the panels that the display opens, each swelling a little past its place as it pops up.
+        string[] panels = isMatch ? ["Arsenal", "Abilities", "Decks"] : ["Arsenal", "Abilities"];
+        foreach (var panel in panels)
         {
-            var place = control.ScreenRect;
-            Assert.Equal(1, control.Alpha, tolerance: 0.01);
-            Assert.True(place.Max.X < boardLeft && place.Max.Y < boardTop, $"{control.Path} lies at {place}");
-            Assert.DoesNotContain(HudWidgets(), widget => widget.ScreenRect.Overlaps(place));
+            var close = game.Click(panel).Find<Widget>("Close");
+            var place = (Rect?)null;
+            WatchUntil(game, () => place == (place = close.ScreenRect) && game.CanClick("Close"));
+            game.Click(close).WaitUntil(() => !close.IsActiveInScene);
         }
+
+        // The slowest frame rate that a battle is still played at gives the readout its longest text.
+        game.Click("DevMenu").Click("FPS").Click("Menu/Close");
+        game.FrameTime = 1 / 8f;
+        WatchUntil(game, () => game.TextOf("FrameRate") == "125.0ms(8fps)");
+        var readout = game.Find<Label>("FrameRate");
+        Assert.InRange(readout.TextWidth, 1, readout.ScreenRect.Width);
+        game.Snap(name);
+
+        Widget[] buttons = [game.Find<Widget>("DevMenu"), game.Find<Widget>("Speed")];
+        Assert.All(buttons, button => Assert.Equal(1, button.Alpha, tolerance: 0.01));
         // A click that reaches the window twice, as one under a virtual screen may, opens the menu all the same.
-        game.ClickAt(controls[0].ScreenRect.Centre).ClickAt(controls[0].ScreenRect.Centre);
+        game.ClickAt(buttons[0].ScreenRect.Centre).ClickAt(buttons[0].ScreenRect.Centre);
         Assert.True(game.IsShown("Menu"));
         Assert.False(game.Click("Menu/Close").IsShown("Menu"));
     }
+
+    /// <summary>Runs the battle until the condition holds, and sees at every frame that the controls cover nothing.</summary>
+    static void WatchUntil(Driver game, Func<bool> isDone) =>
+        game.WaitUntil(() =>
+        {
+            AssertCoverNothing(game);
+            return isDone();
+        });
+
+    static readonly string[] Controls = ["DevMenu", "Speed", "FrameRate"];
+
+    static void AssertCoverNothing(Driver game)
+    {
+        var board = game.Side.board.border.ScreenRect;
+        foreach (var control in Controls.Where(game.IsShown).Select(game.Find<Widget>))
+        {
+            var place = control.ScreenRect;
+            Assert.False(place.Overlaps(board), $"{control.Path} at {place} lies over the board at {board}");
+            var covered = WidgetsUnder(control).FirstOrDefault(widget => widget.ScreenRect.Overlaps(place));
+            Assert.True(covered is null, $"{control.Path} at {place} covers {covered?.Path} at {covered?.ScreenRect}");
+        }
+    }
+
+    /// <summary>
+    /// What the battle shows of its own under the control: its buttons, counters and captions, but not the backdrop
+    /// that a panel lays over the whole screen. What it opens over the control may cover it.
+    /// </summary>
+    static IEnumerable<Widget> WidgetsUnder(Widget control) =>
+        Scenes
+            .Loaded.SelectMany(scene => scene.GetAllBelow<Widget>())
+            .Where(widget => widget.IsActiveInScene && widget.GetAbove<UITestMenu>() is null)
+            .Where(widget => widget is Button || widget is Label { Text.Length: > 0 })
+            .Where(widget => widget.ScreenRect.Size != Screen.Size && !IsDrawnOver(widget, control));
+
+    /// <summary>A canvas on the screen lies over the world, and over the screen's canvases of a lower order.</summary>
+    static bool IsDrawnOver(Widget widget, Widget control) =>
+        widget.GetAbove<Canvas>() is { Space: CanvasSpace.Screen } canvas
+        && canvas.Order > control.GetAbove<Canvas>()!.Order;
 
     [Fact]
     public void The_wrench_lies_under_the_pause_dialog_and_the_defeat()
@@ -121,21 +172,19 @@ public class CheatMenuTour
         Assert.False(Input.WidgetAt(wrench.ScreenRect.Centre)?.IsWithin(wrench));
     }
 
-    /// <summary>What the battle shows of its own over the board and the field: its buttons, counters and captions.</summary>
-    static IEnumerable<Widget> HudWidgets() =>
-        Scenes
-            .Loaded.SelectMany(scene => scene.GetAllBelow<Widget>())
-            .Where(widget => widget.IsActiveInScene && widget.GetAbove<UITestMenu>() is null)
-            .Where(widget => widget is Button || widget is Label { Text.Length: > 0 });
-
     [Fact]
-    public void A_match_has_the_menu_too_and_goes_on_after_a_reconnection()
+    public void A_match_has_the_menu_too_whose_wave_it_calls_and_goes_on_after_a_reconnection()
     {
-        using var game = Driver.InMatch(setup: new() { Dev = true }).SkipPick();
+        using var game = Driver.InMatch(setup: new() { Dev = true }).WaitUntilGone("PanelAbilitySelectMulti");
         var (own, rivals) = (game.Side.castle.hp, game.Rival.castle.hp);
 
         game.Click("DevMenu").Click("Castle -100").Snap("dev/cheats-match");
         Assert.Equal((own - 100, rivals), (game.Side.castle.hp, game.Rival.castle.hp));
+
+        // The open menu stays over the pick of the next wave, which waits for both players until it is called.
+        game.WaitFor("PanelAbilitySelectMulti", seconds: 120);
+        Assert.Equal(WaveState.READY, game.Side.waveManager.waveState);
+        Assert.Equal(WaveState.SPAWNING, game.Click("Begin spawn").Side.waveManager.waveState);
 
         // The old socket is made deaf, so only a new one can keep the pings answered.
         qx.SocketIO.On(PvpEvent.Pong, _ => { });

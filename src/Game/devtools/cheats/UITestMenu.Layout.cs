@@ -2,8 +2,16 @@ namespace Matchkeep.QuillMere;
 
 public sealed partial class UITestMenu
 {
-    // Over the battle and its ability pick, under its results and dialogs.
-    const int CanvasOrder = BattleOrder.Results - 1;
+    // The controls lie with the battle's display, under whatever the battle opens over it: a pick, a panel, a result or
+    // a dialog covers them as it covers the display's own buttons, so that none of its buttons ever lies beneath them.
+    const int ControlsOrder = BattleOrder.Panels - 1;
+
+    // The open menu lies over a pick that comes up meanwhile, and under the battle's results and dialogs.
+    const int MenuOrder = BattleOrder.Results - 1;
+
+    /// <summary>The width of the controls, which the readout keeps to: it shrinks a long text rather than reach the board.</summary>
+    const float ControlWidth = 110;
+
     const int Stones = 1000;
     const int Damage = 100;
 
@@ -55,21 +63,33 @@ public sealed partial class UITestMenu
                 Cheat("Restart", Hide, Hue.Gold)
             )
         );
-        // Left of the board, above the weapons: neither a battle nor a match shows anything there. The open menu
-        // covers them, so that a doubled click cannot shut it at once; it has a close button of its own.
+        // Left of the board, above the weapons, with the readout on top: the display of neither a battle nor a match
+        // shows anything there. The open menu covers them, so that a doubled click cannot shut it at once; it has a
+        // close button of its own.
         Mount(
-            Canvas.OnScreen(
-                CanvasOrder,
-                Kit.Column(
-                        12,
-                        Kit.IconButton("DevMenu", "wrench", OnOffMenu, Hue.Purple, 110).As(out devButton),
-                        Kit.Button("Speed", Hue.Purple, OnClickTimeScale, Kit.Label("X1").As(out textButtonTimeScale))
-                            .Sized(110, 96)
-                            .As(out btnTimeScale)
-                    )
-                    .At(Anchor.BottomLeft, 16, 190),
-                Kit.Label("", TextSize.Small).Named("FrameRate").At(Anchor.BottomLeft, 16, 430).As(out textFPS),
-                Kit.Stack(Kit.Dim(), window.Offset(0, -110)).Named("Menu").FillParent().Hidden().As(out canvas)
+            new Node(
+                nameof(UITestMenu),
+                Canvas.OnScreen(
+                    ControlsOrder,
+                    Kit.Column(
+                            12,
+                            Kit.Label("", TextSize.Small).Named("FrameRate").Wide(ControlWidth).As(out textFPS),
+                            Kit.IconButton("DevMenu", "wrench", OnOffMenu, Hue.Purple, ControlWidth).As(out devButton),
+                            Kit.Button(
+                                    "Speed",
+                                    Hue.Purple,
+                                    OnClickTimeScale,
+                                    Kit.Label("X1").As(out textButtonTimeScale)
+                                )
+                                .Sized(ControlWidth, 96)
+                                .As(out btnTimeScale)
+                        )
+                        .At(Anchor.BottomLeft, 16, 190)
+                ),
+                Canvas.OnScreen(
+                    MenuOrder,
+                    Kit.Stack(Kit.Dim(), window.Offset(0, -110)).Named("Menu").FillParent().Hidden().As(out canvas)
+                )
             )
         );
         Bind();
