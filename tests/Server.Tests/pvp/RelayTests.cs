@@ -250,6 +250,7 @@ public class RelayTests
         {
             await a.Emit("event", a.Envelope(2));
             await b.Expect("event");
+            await b.HeardSoFar();
             await b.Emit("eventAck", """{"seq":2}""");
             await b.HeardSoFar();
             Assert.Equal(["eventAck"], await a.HeardSoFar());
@@ -257,6 +258,7 @@ public class RelayTests
         }
         await a.Emit("event", a.Envelope(1));
         await b.Expect("event");
+        await b.HeardSoFar();
 
         test.Clock.Advance(TimeSpan.FromSeconds(29));
         await b.Emit("eventAck", """{"seq":1}""");
