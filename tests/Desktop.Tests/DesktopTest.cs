@@ -30,6 +30,6 @@ public abstract class DesktopTest : IDisposable
     protected static void AssertEndedCleanly(GameProcess game, int exitCode)
     {
         Assert.DoesNotContain(game.Trouble, line => line.Contains(" Error: ") || line.Contains(" Missing: "));
-        Assert.Equal(0, exitCode);
+        Assert.True(exitCode == 0, $"exit {exitCode}: {string.Join(" | ", game.Trouble)}");
     }
 }
