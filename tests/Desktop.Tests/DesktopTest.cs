@@ -19,6 +19,9 @@ public abstract class DesktopTest : IDisposable
     protected GameProcess Play(VirtualScreen screen, params string[] environment) =>
         new(["--profile", Profile], [$"DISPLAY={screen.Display}", .. environment]);
 
+    protected GameProcess Play(WaylandScreen screen, params string[] environment) =>
+        new(["--profile", Profile], [.. screen.Settings, .. environment]);
+
     protected static void AssertRefused(GameProcess game, string reason)
     {
         Assert.NotEqual(0, game.WaitForExit());

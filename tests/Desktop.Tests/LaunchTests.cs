@@ -10,6 +10,29 @@ public class LaunchTests : DesktopTest
         AssertRefused(game, "no display");
     }
 
+    /// <summary>Settings that name a Wayland display where there is none, each in its own way.</summary>
+    public static readonly TheoryData<string[]> WaylandInVain = new()
+    {
+        Array.Empty<string>(),
+        new[] { "WAYLAND_DISPLAY=wayland-0" },
+        new[] { "XDG_RUNTIME_DIR=run/user", "WAYLAND_DISPLAY=wayland-0" },
+        new[] { "XDG_RUNTIME_DIR=/nonexistent" },
+        new[] { "WAYLAND_DISPLAY=/nonexistent/wayland-0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaylandInVain))]
+    public void On_X_the_game_prints_no_line_of_a_library_of_its_own(string[] wayland)
+    {
+        using var screen = new VirtualScreen();
+        using var game = Play(screen, wayland);
+
+        Assert.EndsWith("on x11", game.WaitForLine("Window open"));
+
+        AssertEndsCleanly(game);
+        Assert.Empty(game.Trouble);
+    }
+
     [Fact]
     public void Without_an_audio_device_the_game_runs_in_silence()
     {

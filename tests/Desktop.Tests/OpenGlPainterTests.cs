@@ -22,10 +22,12 @@ public class OpenGlPainterTests : DesktopTest
             for (var opened = 0; opened < 2; opened++)
             {
                 using var screen = new VirtualScreen();
+                foreach (var name in GameProcess.WindowSystem)
+                    SDL3.SDL_unsetenv_unsafe(name);
                 SDL3.SDL_setenv_unsafe("DISPLAY", screen.Display, 1);
                 using (var window = Window.Open())
                 {
-                    Assert.Equal("540x960, OpenGL", window.ToString());
+                    Assert.Equal("540x960, OpenGL on x11", window.ToString());
                     window.Draw(Renderer.Draw);
                     window.Draw(Renderer.Draw);
                 }

@@ -21,7 +21,7 @@ public class WindowTests : DesktopTest
         using var screen = new VirtualScreen(openGl: painter == "OpenGL");
         using var game = Play(screen);
 
-        Assert.EndsWith($"540x960, {painter}", game.WaitForLine("Window open"));
+        Assert.EndsWith($"540x960, {painter} on x11", game.WaitForLine("Window open"));
         var story = Stopwatch.StartNew();
         screen.OnWindow($"windowmove %1 0 0 windowsize %1 {width} {height}");
         game.WaitUntil(() => Logo(screen.Capture()).Distinct().Count() > 100, "a picture");

@@ -55,9 +55,10 @@ sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(Title, default(Utf8String), "matchkeep");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        VideoDriver.Choose();
 
-        // Where it finds no display, SDL may settle for a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        // A player may name a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || VideoDriver.ShowsNothing(SDL_GetCurrentVideoDriver()))
             throw new LaunchException("there is no display to open the window on.");
 
         OpenGlPainter.ChooseFormat();
@@ -137,7 +138,8 @@ sealed unsafe class Window : IDisposable
 
     public void Flash() => SDL_FlashWindow(handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
-    public override string ToString() => $"{Pixels.Width}x{Pixels.Height}, {painter.Name}";
+    public override string ToString() =>
+        $"{Pixels.Width}x{Pixels.Height}, {painter.Name} on {SDL_GetCurrentVideoDriver()}";
 
     public void Dispose()
     {

@@ -11,7 +11,20 @@ public sealed class GameProcess : IDisposable
     readonly ConcurrentQueue<string> news = [];
     readonly ConcurrentQueue<string> trouble = [];
 
-    /// <param name="environment">Settings as "NAME=value". Without a DISPLAY among them there is no display.</param>
+    /// <summary>What tells a program which display to open its window on, and how. The caller's own is left out.</summary>
+    public static readonly IReadOnlyList<string> WindowSystem =
+    [
+        "DISPLAY",
+        "WAYLAND_DISPLAY",
+        "WAYLAND_SOCKET",
+        "XDG_RUNTIME_DIR",
+        "XDG_SESSION_TYPE",
+        "SDL_VIDEO_DRIVER",
+    ];
+
+    /// <param name="environment">
+    /// Settings as "NAME=value". Without a DISPLAY, or a Wayland desktop's settings, among them there is no display.
+    /// </param>
     public GameProcess(string[] arguments, params string[] environment)
     {
         var game =
@@ -22,7 +35,9 @@ public sealed class GameProcess : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        string[] isolation = ["DISPLAY=", "WAYLAND_DISPLAY=none", "SDL_AUDIO_DRIVER=dummy", "LANG=C", "LANGUAGE="];
+        foreach (var name in WindowSystem)
+            start.Environment.Remove(name);
+        string[] isolation = ["SDL_AUDIO_DRIVER=dummy", "LANG=C", "LANGUAGE="];
         foreach (var setting in isolation.Concat(environment).Select(setting => setting.Split('=', 2)))
             start.Environment[setting[0]] = setting[1];
 
