@@ -27,6 +27,7 @@ sealed unsafe class AudioDevice : IDisposable
             freq = Mixer.SampleRate,
         };
         AlsaMessages.Silence();
+        PipeWireMessages.Silence();
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, 0)
             : null;

@@ -44,17 +44,20 @@ public class LaunchTests : DesktopTest
         AssertEndsCleanly(game);
     }
 
-    [Fact]
-    public void The_sound_library_prints_nothing_of_its_own()
+    /// <summary>Without a driver named, SDL tries each way of playing sound whose library is installed.</summary>
+    [Theory]
+    [InlineData("alsa")]
+    [InlineData("")]
+    public void No_sound_library_prints_a_line_of_its_own(string driver)
     {
         using var screen = new VirtualScreen();
-        using var game = Play(screen, "SDL_AUDIO_DRIVER=alsa");
+        using var game = Play(screen, $"SDL_AUDIO_DRIVER={driver}");
 
         game.WaitForLine("Window open");
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
         AssertEndsCleanly(game);
-        Assert.DoesNotContain(game.Trouble, line => line.StartsWith("ALSA"));
+        Assert.Empty(game.Trouble);
     }
 
     [Fact]
