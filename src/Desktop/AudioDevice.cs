@@ -27,10 +27,11 @@ sealed unsafe class AudioDevice : IDisposable
             freq = Mixer.SampleRate,
         };
         AlsaMessages.Silence();
-        PipeWireMessages.Silence();
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, 0)
-            : null;
+        SDL_AudioStream* stream;
+        using (PipeWireMessages.Silence())
+            stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+                ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, 0)
+                : null;
         if (stream is null)
         {
             Log.Info($"No audio device, so the game is silent ({SDL_GetError()})");

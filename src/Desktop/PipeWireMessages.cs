@@ -12,19 +12,29 @@ static unsafe class PipeWireMessages
 {
     const int None = 0;
 
-    public static void Silence()
+    /// <summary>Silences the library while SDL starts its sound, and for as long as SDL then plays through it.</summary>
+    /// <returns>This process's hold on the library, to be let go once SDL has started, or null.</returns>
+    public static IDisposable? Silence()
     {
         if (
-            OperatingSystem.IsLinux()
-            && SDL_getenv_unsafe("PIPEWIRE_DEBUG") is null
-            && NativeLibrary.TryLoad("libpipewire-0.3.so.0", out var pipeWire)
-            && NativeLibrary.TryGetExport(pipeWire, "pw_init", out var init)
-            && NativeLibrary.TryGetExport(pipeWire, "pw_log_set_level", out var setLevel)
+            !OperatingSystem.IsLinux()
+            || SDL_getenv_unsafe("PIPEWIRE_DEBUG") is not null
+            || !NativeLibrary.TryLoad("libpipewire-0.3.so.0", out var pipeWire)
+            || !NativeLibrary.TryGetExport(pipeWire, "pw_init", out var init)
+            || !NativeLibrary.TryGetExport(pipeWire, "pw_deinit", out var deinit)
+            || !NativeLibrary.TryGetExport(pipeWire, "pw_log_set_level", out var setLevel)
         )
-        {
-            // Only its first start sets the level, so SDL's own start after this one leaves it alone.
-            ((delegate* unmanaged[Cdecl]<int*, byte***, void>)init)(null, null);
-            ((delegate* unmanaged[Cdecl]<int, void>)setLevel)(None);
-        }
+            return null;
+
+        // Only a first start sets the level, so SDL's own start within this one leaves it alone.
+        ((delegate* unmanaged[Cdecl]<int*, byte***, void>)init)(null, null);
+        ((delegate* unmanaged[Cdecl]<int, void>)setLevel)(None);
+        return new Hold(deinit);
+    }
+
+    /// <summary>The library stays started, with its level, until the last of its holders lets go.</summary>
+    sealed class Hold(nint deinit) : IDisposable
+    {
+        public void Dispose() => ((delegate* unmanaged[Cdecl]<void>)deinit)();
     }
 }
